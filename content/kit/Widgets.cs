@@ -1,0 +1,90 @@
+namespace Cubevolley.Content;
+
+/// <summary>The game's interface style: every screen, popup and panel is put together from these.</summary>
+public static class Widgets
+{
+    public const float InkWidth = 6;
+
+    const float ButtonRadius = 44;
+    const float ButtonDepth = 16;
+
+    public static SceneObject AddGroup(this SceneObject parent, string name, Place place) => parent.AddChild(place.Build(name));
+
+    public static Image AddBox(this SceneObject parent, string name, Color color, Place place, float radius = 0, float outline = 0) =>
+        parent.AddGroup(name, place).Add(new Image { Color = color, CornerRadius = radius, OutlineColor = Palette.Ink, OutlineWidth = outline });
+
+    public static Image AddIcon(this SceneObject parent, string name, Picture picture, Place place) =>
+        parent.AddGroup(name, place).Add(new Image { Picture = picture });
+
+    /// <summary>Heavy text outlined in ink; white unless a colour is given.</summary>
+    public static Label AddText(this SceneObject parent, string name, string text, float size, Place place, Color? color = null) =>
+        parent.AddGroup(name, place).Add(new Label
+        {
+            Text = text,
+            Size = size,
+            Color = color ?? Color.White,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = size * 0.11f,
+        });
+
+    /// <summary>Sentences in ink, for cream cards.</summary>
+    public static Label AddParagraph(this SceneObject parent, string name, string text, float size, Place place) =>
+        parent.AddGroup(name, place).Add(new Label { Text = text, Size = size, Color = Palette.Ink, Weight = FontWeight.Medium, Wraps = true });
+
+    /// <summary>A thick button that sinks when pressed. Icons go on its <see cref="Button.Face"/>.</summary>
+    public static Button AddButton(this SceneObject parent, string name, string caption, Color color, Place place)
+    {
+        var root = parent.AddBox(name, Color.Clear, place);
+        root.TakesPointer = true;
+        root.Owner.AddBox("Side", color.Darker(0.35f), Place.Fill(0, 0, 0, ButtonDepth), ButtonRadius, InkWidth);
+
+        var face = root.Owner.AddBox("Face", color.Lighter(0.1f), Place.Fill(0, ButtonDepth, 0, 0), ButtonRadius, InkWidth);
+        face.Shade = 0.14f;
+        var locked = face.Owner.AddBox("Locked", Palette.Grey, Place.Fill(), ButtonRadius, InkWidth).Owner.Hidden();
+        if (caption.Length > 0)
+            face.Owner.AddText("Caption", caption, MathF.Min(68, root.Rect.Height * 0.42f), Place.Fill(32, 8, 32, 8));
+        return root.Owner.Add(new Button { Face = face.Owner, Travel = ButtonDepth - 4, LockedLook = locked });
+    }
+
+    /// <summary>Dims the whole screen and takes every press, so that what is added to it is modal.</summary>
+    public static SceneObject AddBackdrop(this SceneObject parent, string name)
+    {
+        var backdrop = parent.AddBox(name, Palette.Dim, Place.Fill());
+        backdrop.TakesPointer = true;
+        return backdrop.Owner;
+    }
+
+    /// <summary>A cream card with a coloured title that overhangs its top by 70 and reaches 80 into it.</summary>
+    public static SceneObject AddCard(this SceneObject parent, string name, string title, Color titleColor, Place place)
+    {
+        var card = parent.AddGroup(name, place);
+        card.AddBox("Edge", Palette.Ink, Place.Fill(0, -18, 0, 80), 64);
+        card.AddBox("Paper", Palette.Cream, Place.Fill(), 64, InkWidth).Shade = 0.04f;
+
+        var banner = card.AddBox("Banner", titleColor.Darker(0.3f), Place.Top(0, -5, card.Get<UiRect>().Width - 130, 150), 44, InkWidth);
+        banner.Owner.AddBox("Shine", titleColor, Place.Fill(InkWidth, 20, InkWidth, InkWidth), 38);
+        banner.Owner.AddText("Title", title, 78, Place.Fill(36, 20, 36, 6));
+        return card;
+    }
+
+    /// <summary>A progress bar. Its measures follow its height, so it serves on the screen and in the world.</summary>
+    public static Slider AddBar(this SceneObject parent, string name, Color color, Place place)
+    {
+        var track = parent.AddBox(name, Palette.Ink, place, radius: float.MaxValue);
+        var fill = track.Owner.AddBox("Fill", color, Place.Fill(track.Rect.Height * 0.16f), radius: float.MaxValue);
+        fill.Shade = 0.18f;
+        return track.Owner.Add(new Slider { FillImage = fill });
+    }
+
+    public static Toggle AddToggle(this SceneObject parent, string name, bool isOn, Place place)
+    {
+        var track = parent.AddBox(name, Palette.Grey, place, float.MaxValue, InkWidth);
+        track.TakesPointer = true;
+        var side = track.Rect.Height;
+        track.Owner.AddBox("Knob", Color.White, Place.Left(side / 2, 0, side, side), side, InkWidth);
+
+        var on = track.Owner.AddBox("On", Palette.Green, Place.Fill(), float.MaxValue, InkWidth).Owner;
+        on.AddBox("Knob", Color.White, Place.Right(-side / 2, 0, side, side), side, InkWidth);
+        return track.Owner.Add(new Toggle { OnLook = on, IsOn = isOn });
+    }
+}

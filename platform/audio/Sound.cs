@@ -1,0 +1,34 @@
+namespace Cubevolley.Platform;
+
+/// <summary>A mono clip, synthesised when it is first heard.</summary>
+public sealed class Sound(string name, Func<float[]> synthesise)
+{
+    public const int SampleRate = 44_100;
+
+    readonly Lazy<float[]> samples = new(synthesise);
+
+    public string Name => name;
+
+    /// <summary>From −1 to 1.</summary>
+    public float[] Samples => samples.Value;
+}
+
+/// <summary>Where sounds go. A host without one is silent.</summary>
+public interface IAudioOutput
+{
+    void Play(Sound sound, float volume, float pitch);
+}
+
+public sealed class SoundPlayer : Component
+{
+    public Sound? Clip;
+    public float Volume = 1;
+    public float Pitch = 1;
+
+    /// <summary>Plays the clip to its end, whatever becomes of this object.</summary>
+    public void Play()
+    {
+        if (Clip is not null)
+            Engine.Current.Setup.Audio?.Play(Clip, Volume, Pitch);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Cubevolley.Platform;
+
+/// <param name="Color">Multiplied by the material's colour, so one mesh can be a whole painted model.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color);
+
+/// <summary>
+/// Triangles that never change, so any number of objects and launches may share them. The outside of a triangle a, b, c
+/// is where the cross product of b − a and c − a points.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public Bounds Bounds { get; } = new(
+        vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position)),
+        vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position)));
+}
+
+/// <summary>How a surface looks. It is a value: changing one object's material changes no other's.</summary>
+public struct Material(Color color)
+{
+    /// <summary>With alpha below 1 the surface is see-through.</summary>
+    public Color Color = color;
+
+    /// <summary>The strength of the highlight, from 0 (chalk) to 1 (polished plastic).</summary>
+    public float Gloss = 0.35f;
+
+    /// <summary>From 0 (lit by sun and sky) to 1 (its own colour whatever the light).</summary>
+    public float Glow;
+
+    /// <summary>Pale chevrons that point along the mesh's z, this many to a unit; 0 for none.</summary>
+    public float Stripes;
+
+    /// <summary>Slides the chevrons, in periods: a falling y moves them forward.</summary>
+    public Vector2 StripeOffset;
+
+    public static implicit operator Material(Color color) => new(color);
+}

@@ -1,0 +1,188 @@
+namespace Cubevolley.Platform;
+
+/// <summary>
+/// A node of a tree, with a place in space and components. A new one is in no scene and nothing on it runs: that is what
+/// a template is. It comes to life under a parent that is in the scene, through <see cref="Scene.Add"/>, or as a copy.
+/// </summary>
+public sealed partial class SceneObject(string name)
+{
+    readonly List<SceneObject> children = [];
+    bool runsWhileHeld;
+    bool isRetiring;
+
+    public string Name { get; set; } = name;
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>The layer's name, by which ray casts choose what they can hit.</summary>
+    public string Layer { get; set; } = "Default";
+
+    public SceneObject? Parent { get; private set; }
+
+    /// <summary>The live list: take a copy before moving children while walking it.</summary>
+    public IReadOnlyList<SceneObject> Children => children;
+
+    /// <summary>The object's own switch.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    /// <summary>In the scene, with its own switch and those of all its ancestors on.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    public bool IsGone { get; private set; }
+
+    /// <summary>This object and all below it go on while game time is held.</summary>
+    public bool RunsWhileHeld
+    {
+        get => runsWhileHeld || Parent is { RunsWhileHeld: true };
+        set => runsWhileHeld = value;
+    }
+
+    internal bool IsSceneRoot { get; set; }
+
+    internal bool IsPersistent { get; set; }
+
+    /// <summary>Counts the changes of <see cref="IsActiveInScene"/>, so a sequence can tell that it was interrupted.</summary>
+    internal int Activation { get; private set; }
+
+    internal bool IsInScene => Parent?.IsInScene ?? IsSceneRoot;
+
+    public void SetActive(bool active)
+    {
+        IsActive = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Makes a child, at a place in this object's own space.</summary>
+    public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
+        AddChild(new SceneObject(childName) { LocalPosition = localPosition });
+
+    /// <summary>Takes an object as the last child, keeping its local position, rotation and scale.</summary>
+    public SceneObject AddChild(SceneObject child)
+    {
+        child.SetParent(this, keepWorldPose: false);
+        return child;
+    }
+
+    /// <summary>Becomes the last child of the parent; with none, an object of the scene becomes one of its roots.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsGone)
+            return;
+        if (parent is not null && (parent.IsGone || parent.IsWithin(this)))
+            throw new InvalidOperationException($"{Name} cannot go under {parent.Name}, which is gone or below it.");
+
+        var (position, rotation, scale, wasInScene) = (Position, Rotation, WorldScale, IsInScene);
+        Detach();
+        Parent = parent;
+        parent?.children.Add(this);
+        if (parent is null && wasInScene)
+            Engine.Current.Stage.AddRoot(this);
+
+        Moved();
+        Rect?.Reflow();
+        if (keepWorldPose)
+            (Position, Rotation, WorldScale) = (position, rotation, scale);
+        RefreshActivity();
+    }
+
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public SceneObject Child(string childName) =>
+        FindChild(childName) ?? throw new InvalidOperationException($"{Name} has no child named {childName}.");
+
+    public SceneObject? FindChild(string childName) => children.Find(child => child.Name == childName);
+
+    /// <summary>This object and all below it, depth first.</summary>
+    public List<SceneObject> Subtree()
+    {
+        List<SceneObject> all = [];
+        Collect(all);
+        return all;
+    }
+
+    /// <summary>Destroys the object and all below it at the end of this frame, or of the frame that much later.</summary>
+    public void Destroy(float afterSeconds = 0) => Engine.Current.Lifecycle.Destroy(this, afterSeconds);
+
+    public void DestroyChildren() => children.ForEach(child => child.Destroy());
+
+    /// <summary>Destroys without waiting for the end of the frame.</summary>
+    public void DestroyNow()
+    {
+        if (isRetiring)
+            return;
+
+        var doomed = Subtree();
+        Bury(doomed);
+        Detach();
+    }
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Every last callback runs before anything counts as gone, so they can all still find each other.</summary>
+    internal static void Bury(List<SceneObject> doomed)
+    {
+        doomed.ForEach(each => each.isRetiring = true);
+        foreach (var each in doomed)
+        {
+            for (var i = 0; i < each.components.Count; i++)
+                each.components[i].Retire();
+        }
+
+        foreach (var each in doomed)
+        {
+            (each.IsGone, each.IsActiveInScene) = (true, false);
+            each.components.ForEach(component => component.MarkGone());
+        }
+    }
+
+    /// <summary>The whole subtree knows whether it is active before the first component hears of it.</summary>
+    internal void RefreshActivity()
+    {
+        if (MarkActivity())
+            SyncComponents();
+    }
+
+    internal bool MarkActivity()
+    {
+        var active = IsActive && !IsGone && (Parent?.IsActiveInScene ?? IsSceneRoot);
+        if (active == IsActiveInScene)
+            return false;
+
+        IsActiveInScene = active;
+        Activation++;
+        foreach (var child in children)
+            child.MarkActivity();
+        return true;
+    }
+
+    internal void SyncComponents()
+    {
+        if (isRetiring)
+            return;
+
+        for (var i = 0; i < components.Count; i++)
+            components[i].Sync();
+        if (children.Count == 0)
+            return;
+
+        // A callback may move children about.
+        foreach (var child in children.ToArray())
+            child.SyncComponents();
+    }
+
+    internal void Detach()
+    {
+        if (IsSceneRoot)
+            Engine.Current.Stage.RemoveRoot(this);
+        Parent?.children.Remove(this);
+        Parent = null;
+        Moved();
+    }
+
+    void Collect(List<SceneObject> all)
+    {
+        all.Add(this);
+        foreach (var child in children)
+            child.Collect(all);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Cubevolley.Platform;
+
+/// <summary>A component that answers presses on the graphics on and below its object.</summary>
+public interface IPointerTarget
+{
+    void OnPointerDown(Vector2 point) { }
+
+    void OnPointerDrag(Vector2 point) { }
+
+    void OnPointerUp(Vector2 point) { }
+
+    /// <summary>Follows <see cref="OnPointerUp"/> when the pointer was let go over this target.</summary>
+    void OnTap(Vector2 point) { }
+}
+
+/// <summary>Decides which element a press belongs to. Without one in the scene the interface is only a picture.</summary>
+public sealed class UiEventSystem : Component
+{
+    IPointerTarget? pressed;
+
+    public static bool IsPointerOverUi => ScreenCanvas.GraphicAt(Input.Pointer) is not null;
+
+    public static SceneObject Build()
+    {
+        var system = new SceneObject("EventSystem");
+        system.Add<UiEventSystem>();
+        system.Add<PointerInputModule>();
+        return system;
+    }
+
+    /// <summary>The element that a press at the screen point would reach.</summary>
+    public static IPointerTarget? TargetAt(Vector2 point) =>
+        ScreenCanvas.GraphicAt(point)?.Owner.FindAbove<IPointerTarget>() is Component { IsRunning: true } and IPointerTarget target
+            ? target
+            : null;
+
+    internal void Press(Vector2 point)
+    {
+        pressed = TargetAt(point);
+        pressed?.OnPointerDown(point);
+    }
+
+    internal void Drag(Vector2 point)
+    {
+        if (pressed is Component { IsRunning: true })
+            pressed.OnPointerDrag(point);
+    }
+
+    internal void Release(Vector2 point)
+    {
+        (var target, pressed) = (pressed, null);
+        if (target is not Component { IsRunning: true })
+            return;
+
+        var isTap = TargetAt(point) == target;
+        target.OnPointerUp(point);
+        if (isTap)
+            target.OnTap(point);
+    }
+}
+
+/// <summary>Feeds the pointer to the event system beside it. Of several, only the oldest does.</summary>
+public sealed class PointerInputModule : Component
+{
+    static readonly PerLaunch<List<PointerInputModule>> running = new(() => []);
+
+    internal static void Route()
+    {
+        if (running.Value is [var module, ..])
+            Engine.Current.Guard(module, static feeder => feeder.Feed());
+    }
+
+    protected override void OnEnabled() => running.Value.Add(this);
+
+    protected override void OnDisabled() => running.Value.Remove(this);
+
+    void Feed()
+    {
+        var system = Owner.Get<UiEventSystem>();
+        if (Input.PointerPressed)
+            system.Press(Input.Pointer);
+        else if (Input.PointerReleased)
+            system.Release(Input.Pointer);
+        else if (Input.PointerHeld && Input.PointerMotion != default)
+            system.Drag(Input.Pointer);
+    }
+}
