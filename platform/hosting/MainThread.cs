@@ -24,6 +24,10 @@ public sealed class MainThread
             Post(work);
     }
 
+    /// <summary>Posts the work the moment the task ends, however it ends.</summary>
+    public void After<T>(T task, Action<T> work) where T : Task => task.ContinueWith(
+        _ => Post(() => work(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+
     internal void RunPosted(Engine engine)
     {
         for (var left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
