@@ -1,0 +1,3 @@
+namespace Quenda.Core.Utils;
+
+public enum LogLevel { None, Verbose }
