@@ -7,15 +7,27 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// Triangles that never change, so any number of objects and launches may share them. The outside of a triangle a, b, c
 /// is where the cross product of b − a and c − a points.
 /// </summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    readonly Lazy<Geometry> geometry;
 
-    public ReadOnlySpan<int> Indices => indices;
+    public Mesh(Vertex[] vertices, int[] indices) => geometry = new(new Geometry(vertices, indices));
 
-    public Bounds Bounds { get; } = new(
-        vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position)),
-        vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position)));
+    /// <summary>A mesh that is built when it is first looked at, so one that is never shown costs nothing.</summary>
+    public Mesh(Func<Mesh> build) => geometry = new(() => build().geometry.Value);
+
+    public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
+
+    public ReadOnlySpan<int> Indices => geometry.Value.Indices;
+
+    public Bounds Bounds => geometry.Value.Bounds;
+
+    sealed record Geometry(Vertex[] Vertices, int[] Indices)
+    {
+        public Bounds Bounds { get; } = new(
+            Vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position)),
+            Vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position)));
+    }
 }
 
 /// <summary>How a surface looks. It is a value: changing one object's material changes no other's.</summary>
@@ -29,6 +41,9 @@ public struct Material(Color color)
 
     /// <summary>From 0 (lit by sun and sky) to 1 (its own colour whatever the light).</summary>
     public float Glow;
+
+    /// <summary>For what hangs in the sky: it keeps its colour however far away it is, up to the camera's far clip.</summary>
+    public bool IgnoresFog;
 
     /// <summary>Pale chevrons that point along the mesh's z, this many to a unit; 0 for none.</summary>
     public float Stripes;
