@@ -21,7 +21,7 @@ public sealed class Painter
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material, float flash = 0)
     {
-        if (material.Color.A > 0 && CanSee(mesh.Bounds, world))
+        if (material.Color.A > 0 && CanSee(mesh.Bounds, world, material.IgnoresFog))
             list.Meshes.Add(new(mesh, world, material, flash));
     }
 
@@ -118,14 +118,14 @@ public sealed class Painter
         }
     }
 
-    bool CanSee(in Bounds local, in Matrix4x4 world)
+    bool CanSee(in Bounds local, in Matrix4x4 world, bool ignoresFog = false)
     {
         if (list.Camera is null)
             return false;
 
         var seen = local.Transformed(world * worldToView);
         var reach = halfSlope * seen.Max.Z;
-        return seen.Max.Z > 0 && seen.Min.Z < sightDistance &&
+        return seen.Max.Z > 0 && (ignoresFog || seen.Min.Z < sightDistance) &&
             seen.Min.X < reach.X && seen.Max.X > -reach.X && seen.Min.Y < reach.Y && seen.Max.Y > -reach.Y;
     }
 }
