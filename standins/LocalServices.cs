@@ -6,5 +6,6 @@ public static class LocalServices
     public static void Install(LaunchSetup setup)
     {
         setup.Services.Provide(() => new ServiceJournal(setup.DataFolder, setup.Log));
+        MonetizationStandIns.Install(setup.Services);
     }
 }
