@@ -24,8 +24,17 @@ public sealed record Ambience
     public Color AmbientFromGround { get; init; } = new(0.52f, 0.48f, 0.58f);
 }
 
-/// <summary>Gives the scene its ambience while it is active. Of several, the last in scene order holds.</summary>
+/// <summary>Gives the scene its ambience while it is active. Of several, the one enabled last holds.</summary>
 public sealed class Atmosphere : Component
 {
-    public Ambience Ambience = new();
+    static readonly PerLaunch<List<Atmosphere>> running = new(() => []);
+    static readonly Ambience Plain = new();
+
+    public Ambience Ambience = Plain;
+
+    internal static Ambience Current => running.Value is [.., var last] ? last.Ambience : Plain;
+
+    protected override void OnEnabled() => running.Value.Add(this);
+
+    protected override void OnDisabled() => running.Value.Remove(this);
 }

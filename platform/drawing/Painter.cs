@@ -4,7 +4,6 @@ namespace Cubevolley.Platform;
 public sealed class Painter
 {
     static readonly PerLaunch<Painter> painters = new(() => new Painter());
-    static readonly Ambience DefaultAmbience = new();
 
     DrawList list = new();
     Matrix4x4 worldToView;
@@ -53,18 +52,16 @@ public sealed class Painter
 
     void PaintScene(IReadOnlyList<SceneObject> roots, DrawList target)
     {
-        // The ambience is met on the way, so the fog that culls is the one of the frame before.
-        sightDistance = target.Ambience.FogEnd;
         list = target;
         list.Clear();
-        list.Ambience = DefaultAmbience;
+        list.Ambience = Atmosphere.Current;
         list.Camera = Camera.MainOrNull?.View;
         Now = GameTime.Now;
         if (list.Camera is { } camera)
         {
             worldToView = camera.WorldToView;
             halfSlope = Screen.Center / camera.FocalLength;
-            sightDistance = MathF.Min(sightDistance, camera.FarClip);
+            sightDistance = MathF.Min(list.Ambience.FogEnd, camera.FarClip);
         }
 
         IsOnScreen = false;
@@ -104,9 +101,6 @@ public sealed class Painter
     {
         switch (component)
         {
-            case Atmosphere atmosphere:
-                list.Ambience = atmosphere.Ambience;
-                break;
             case Mask mask:
                 screenClip = mask.ScreenRect.Intersection(screenClip ?? Rect.Everywhere);
                 break;

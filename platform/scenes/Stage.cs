@@ -27,7 +27,7 @@ sealed class Stage(Engine engine)
     {
         if (Pending is not { } index)
             return false;
-        engine.Guard(() => LoadNow(index));
+        engine.Guard(index, LoadNow);
         return true;
     }
 
