@@ -3,6 +3,9 @@ namespace Cubevolley.Platform;
 /// <summary>One frame's picture: all that a renderer gets to know. What is off screen or lost in the fog is left out.</summary>
 public sealed class DrawList
 {
+    /// <summary>The picture's width over its height. A wider picture shows more to the sides.</summary>
+    public float Aspect { get; init; } = Screen.Width / Screen.Height;
+
     /// <summary>Null in a scene with no camera, which shows only the sky and the interface.</summary>
     public CameraView? Camera { get; internal set; }
 

@@ -60,7 +60,7 @@ public sealed class Painter
         if (list.Camera is { } camera)
         {
             worldToView = camera.WorldToView;
-            halfSlope = Screen.Center / camera.FocalLength;
+            halfSlope = new Vector2(list.Aspect, 1) * Screen.Center.Y / camera.FocalLength;
             sightDistance = MathF.Min(list.Ambience.FogEnd, camera.FarClip);
         }
 

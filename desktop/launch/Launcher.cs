@@ -1,0 +1,42 @@
+using Cubevolley.Content;
+using Cubevolley.StandIns;
+
+namespace Cubevolley.Desktop;
+
+/// <summary>Puts a launch together. All that can refuse it comes before the first write to the disk.</summary>
+static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        Typeface.OpenSans.BakeAhead();
+        var settings = ReadSettings(options);
+        using var window = new GameWindow();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var speaker = Speaker.TryOpen();
+
+        var setup = new LaunchSetup
+        {
+            DataFolder = options.DataFolder,
+            Settings = settings,
+            Seed = options.Seed,
+            IsEditor = options.IsEditor,
+            Audio = speaker?.Mixer,
+        };
+        setup.Log.Written += new TerminalLog(Console.Error, showsEverything: options.IsEditor).Write;
+        GameContent.Install(setup);
+        LocalServices.Install(setup);
+        window.Install(setup);
+
+        using var engine = new Engine(setup);
+        engine.Boot();
+        new WindowHost(window, engine).Run(signals.Raised);
+    }
+
+    static DeploymentSettings ReadSettings(LaunchOptions options)
+    {
+        var usual = Path.Combine(options.DataFolder, "settings.json");
+        var path = options.SettingsFile ?? (Path.Exists(usual) ? usual : null);
+        return path is null ? new() : SettingsFile.Read(path);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Cubevolley.Desktop;
+
+/// <summary>Draws a launch's present frame into a picture of any size, apart from what the window shows.</summary>
+sealed class Photographer(Renderer renderer, Engine engine) : ICameraCapture
+{
+    public static void Install(LaunchSetup setup, Renderer renderer)
+    {
+        setup.Font = Typeface.OpenSans;
+        setup.Services.Provide<ICameraCapture>(() => new Photographer(renderer, Engine.Current));
+    }
+
+    public byte[] CapturePng(int width, int height) => Take(width, height, withInterface: false).ToPng();
+
+    public Photo Take(int width, int height, bool withInterface)
+    {
+        // A list is culled by the fog of the frame that it held before, which a new one has yet to learn.
+        var list = new DrawList { Aspect = (float)width / height };
+        engine.Draw(list);
+        engine.Draw(list);
+        if (!withInterface)
+            list.ScreenQuads.Clear();
+        return renderer.RenderPhoto(list, width, height);
+    }
+}

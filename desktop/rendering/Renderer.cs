@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+
+namespace Cubevolley.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> with OpenGL 3.3. All that it makes on the GPU goes with the context.</summary>
+sealed class Renderer
+{
+    static readonly Color Bars = Color.Hex(0x15122E);
+
+    readonly GL gl;
+    readonly WorldTarget world;
+    readonly MeshPass meshes;
+    readonly QuadPass quads;
+    readonly ShaderProgram sky, resolve;
+    readonly uint noVertices;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        (world, meshes, quads) = (new(gl), new(gl), new(gl));
+        (sky, resolve) = (new(gl, "cover.vert", "sky.frag"), new(gl, "cover.vert", "resolve.frag"));
+        noVertices = gl.GenVertexArray();
+        gl.BindBufferBase(GLEnum.UniformBuffer, 0, gl.GenBuffer());
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.DepthFunc(GLEnum.Lequal);
+    }
+
+    public void Render(DrawList list, uint framebuffer, PixelArea picture)
+    {
+        var scene = new SceneUniforms(list, picture.Height);
+        gl.BufferData(GLEnum.UniformBuffer, [scene], GLEnum.StreamDraw);
+        meshes.Prepare(list.Meshes, scene);
+        quads.Prepare(list, scene, picture.Height);
+
+        world.Begin(picture.Width, picture.Height);
+        DrawWorld(scene.Haze);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
+        Clear(Bars, ClearBufferMask.ColorBufferBit);
+        world.BindAsTexture();
+        Cover(resolve);
+
+        gl.Enable(GLEnum.Blend);
+        quads.DrawInterface();
+        gl.Disable(GLEnum.Blend);
+    }
+
+    public Photo RenderPhoto(DrawList list, int width, int height)
+    {
+        var (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, colors);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, colors);
+        Render(list, framebuffer, new(0, 0, width, height));
+
+        var pixels = new byte[width * height * Photo.BytesPerPixel];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(colors);
+        return new(width, height, pixels);
+    }
+
+    void DrawWorld(Color haze)
+    {
+        gl.DepthMask(true);
+        Clear(haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(GLEnum.DepthTest);
+        meshes.DrawSolid();
+
+        gl.DepthMask(false);
+        Cover(sky);
+        gl.Enable(GLEnum.Blend);
+        quads.DrawWorld(hidesWhatFollows: meshes.HasSeeThrough);
+        meshes.DrawSeeThrough();
+        gl.Disable(GLEnum.Blend);
+        gl.Disable(GLEnum.DepthTest);
+    }
+
+    void Clear(Color color, ClearBufferMask buffers)
+    {
+        gl.ClearColor(color.R, color.G, color.B, 1);
+        gl.Clear(buffers);
+    }
+
+    void Cover(ShaderProgram program)
+    {
+        program.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Cubevolley.Desktop;
+
+/// <summary>
+/// Draws the meshes. Solid ones go in one call for each mesh, the near ones first so that less is painted over;
+/// see-through ones go from back to front.
+/// </summary>
+sealed unsafe class MeshPass(GL gl)
+{
+    readonly ShaderProgram program = new(gl, "mesh.vert", "mesh.frag");
+    readonly MeshStore store = new(gl);
+    readonly uint instanceBuffer = gl.GenBuffer();
+    readonly List<Entry> solid = [];
+    readonly List<Entry> seeThrough = [];
+    readonly List<MeshInstance> instances = [];
+
+    public bool HasSeeThrough => seeThrough.Count > 0;
+
+    public void Prepare(List<MeshDraw> meshes, in SceneUniforms scene)
+    {
+        store.BeginFrame();
+        solid.Clear();
+        seeThrough.Clear();
+        var draws = CollectionsMarshal.AsSpan(meshes);
+        for (var i = 0; i < draws.Length; i++)
+            Enter(draws[i], i, scene);
+        solid.Sort(NearMeshesFirst);
+        seeThrough.Sort(BackToFront);
+
+        instances.Clear();
+        foreach (var entry in solid)
+            instances.Add(new(draws[entry.Index]));
+        foreach (var entry in seeThrough)
+            instances.Add(new(draws[entry.Index]));
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(instances), GLEnum.StreamDraw);
+    }
+
+    public void DrawSolid() => Draw(solid, firstInstance: 0);
+
+    public void DrawSeeThrough() => Draw(seeThrough, firstInstance: solid.Count);
+
+    static int NearMeshesFirst(Entry a, Entry b) =>
+        a.Mesh == b.Mesh ? (a.IsMirrored == b.IsMirrored ? a.Index - b.Index : a.IsMirrored ? 1 : -1)
+        : a.Mesh.Depth == b.Mesh.Depth ? a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray)
+        : a.Mesh.Depth.CompareTo(b.Mesh.Depth);
+
+    static int BackToFront(Entry a, Entry b) => a.Depth == b.Depth ? a.Index - b.Index : b.Depth.CompareTo(a.Depth);
+
+    void Enter(in MeshDraw draw, int index, in SceneUniforms scene)
+    {
+        var mesh = store.Use(draw.Mesh);
+        var depth = scene.DepthOf(Vector3.Transform(draw.Mesh.Bounds.Center, draw.World));
+        var entry = new Entry(mesh, index, depth, IsMirrored: draw.World.GetDeterminant() < 0);
+        (draw.Material.Color.A < 1 ? seeThrough : solid).Add(entry);
+        mesh.Depth = MathF.Max(mesh.Depth, depth);
+    }
+
+    void Draw(List<Entry> entries, int firstInstance)
+    {
+        program.Use();
+        gl.Enable(GLEnum.CullFace);
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        for (int start = 0, end = 0; start < entries.Count; start = end)
+        {
+            var first = entries[start];
+            while (end < entries.Count && entries[end].Mesh == first.Mesh && entries[end].IsMirrored == first.IsMirrored)
+                end++;
+
+            gl.FrontFace(first.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+            gl.BindVertexArray(first.Mesh.VertexArray);
+            gl.PointAt<MeshInstance>(MeshInstance.FirstInput, MeshInstance.Fields, firstInstance + start);
+            gl.DrawElementsInstanced(GLEnum.Triangles, first.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)(end - start));
+        }
+
+        gl.Disable(GLEnum.CullFace);
+    }
+
+    readonly record struct Entry(StoredMesh Mesh, int Index, float Depth, bool IsMirrored);
+}

@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Cubevolley.Desktop;
+
+/// <summary>The window and what is drawn in it. It appears with its first picture, and never empty.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    readonly GlSurface surface = new();
+    readonly DrawList list = new();
+    readonly Renderer renderer;
+    bool isShown;
+
+    /// <param name="waitsForDisplay">False lets a benchmark present frames as fast as they can be drawn.</param>
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool waitsForDisplay = true)
+    {
+        renderer = new(surface.Gl);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+    }
+
+    /// <summary>While on, typing arrives as text, and the system may show its input method.</summary>
+    internal bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field)
+                _ = value ? SDL_StartTextInput(surface.Window) : SDL_StopTextInput(surface.Window);
+            field = value;
+        }
+    }
+
+    (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Gives a launch the real font's measures, and a camera that takes pictures.</summary>
+    public void Install(LaunchSetup setup) => Photographer.Install(setup, renderer);
+
+    /// <summary>Draws the engine's present frame and shows it.</summary>
+    public void Present(Engine engine)
+    {
+        engine.Draw(list);
+        if (!isShown)
+            isShown = SDL_ShowWindow(surface.Window);
+
+        var (width, height) = PixelSize;
+        renderer.Render(list, framebuffer: 0, Letterbox.Fit(width, height));
+        SDL_GL_SwapWindow(surface.Window);
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    /// <summary>The screen point at a place given in the window's own units, which on a dense display are not pixels.</summary>
+    internal Vector2 ScreenPointAt(float x, float y)
+    {
+        var (width, height) = PixelSize;
+        return Letterbox.ScreenPointAt(new Vector2(x, y) * SDL_GetWindowPixelDensity(surface.Window), width, height);
+    }
+}

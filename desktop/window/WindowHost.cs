@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Cubevolley.Desktop;
+
+/// <summary>Runs a launch in the window: events in, as many frames as real time asks for, one picture out, then sleep.</summary>
+public sealed unsafe class WindowHost(GameWindow window, Engine engine)
+{
+    /// <summary>A minimised window still looks this often whether it should quit.</summary>
+    const int MinimisedWaitMilliseconds = 100;
+
+    readonly InputSpreader input = new(engine.Input);
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = new();
+    bool isFocused = true;
+    bool isMinimised;
+    bool isClosed;
+
+    /// <summary>Returns when the window is closed, the game quits, or the token is cancelled.</summary>
+    public void Run(CancellationToken quit)
+    {
+        while (!isClosed && !engine.QuitRequested && !quit.IsCancellationRequested)
+        {
+            if (isMinimised)
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            else
+                SDL_DelayNS((ulong)pacer.TimeToNextFrame(clock.Elapsed).TotalNanoseconds);
+
+            ReadEvents();
+            if (!isMinimised)
+                RunDueFrames();
+        }
+    }
+
+    /// <summary>Takes in what has happened to the window. Input reaches the game with the frames that follow.</summary>
+    public void ReadEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    void RunDueFrames()
+    {
+        var due = pacer.TakeDueFrames(clock.Elapsed);
+        if (due == 0)
+            return;
+
+        for (var left = due; left > 0 && !engine.QuitRequested; left--)
+        {
+            input.BeginFrame(left);
+            engine.Step();
+        }
+
+        window.TakesText = engine.Input.KeyboardOwner is not null;
+        window.Present(engine);
+        clock.Start();
+    }
+
+    void Handle(SDL_Event given)
+    {
+        switch (given.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED when !isFocused:
+            case SDL_EVENT_WINDOW_FOCUS_LOST when isFocused:
+                isFocused = !isFocused;
+                engine.SetFocused(isFocused);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !isMinimised:
+                isMinimised = true;
+                clock.Stop();
+                engine.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when isMinimised:
+                isMinimised = false;
+                clock.Start();
+                engine.SetPaused(false);
+                break;
+            default:
+                if (InputTranslator.Translate(given, window) is { } translated)
+                    input.Add(translated);
+                break;
+        }
+    }
+}
