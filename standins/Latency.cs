@@ -4,19 +4,7 @@ namespace Cubevolley.StandIns;
 public static class Latency
 {
     /// <summary>Answers on the main thread, at the start of the next frame at the earliest.</summary>
-    public static void After(float seconds, Action answer)
-    {
-        var (main, due) = (MainThread.Current, GameTime.Frame + GameTime.FramesIn(seconds));
-        Action? poll = null;
-        poll = () =>
-        {
-            if (GameTime.Frame < due)
-                main.Post(poll!);
-            else
-                answer();
-        };
-        main.Post(poll);
-    }
+    public static void After(float seconds, Action answer) => MainThread.Current.PostAfter(seconds, answer);
 
     /// <summary>Answers on a thread where no launch runs. The frame waits for it, so the answer is never a frame late.</summary>
     public static void FromAnotherThread(float seconds, Action answer) => After(seconds, () => Task.Factory

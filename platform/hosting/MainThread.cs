@@ -15,6 +15,21 @@ public sealed class MainThread
     /// <summary>Runs the work at the start of the next frame, also while game time is held.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 
+    /// <summary>Posts the work for the frame that much later, held or not. For the main thread only.</summary>
+    public void PostAfter(float seconds, Action work)
+    {
+        var due = GameTime.Frame + GameTime.FramesIn(seconds);
+        Action? poll = null;
+        poll = () =>
+        {
+            if (GameTime.Frame < due)
+                Post(poll!);
+            else
+                work();
+        };
+        Post(poll);
+    }
+
     /// <summary>Runs the work at once on the main thread, and posts it from any other.</summary>
     public void Invoke(Action work)
     {

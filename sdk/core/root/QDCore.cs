@@ -1,9 +1,20 @@
+using Quenda.Core.Popups;
+
 namespace Quenda.Core;
 
 /// <summary>The root of the module tree. It starts the whole SDK when its object starts.</summary>
 public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, QDMainSettings>
 {
     public const string RC_LOG_LEVEL = "QDLogLevel";
+
+    /// <summary>A template, until the core wakes and puts the live popup in its place.</summary>
+    public QDNoInternetPopup? NoInternetPopup;
+
+    /// <inheritdoc cref="NoInternetPopup"/>
+    public QDUpdatePopup? UpdateVersionPopup;
+
+    /// <summary>The result of the last check. With no popup to do the checking, the device counts as online.</summary>
+    public bool IsConnectedToInternet => NoInternetPopup?.HasInternetConnection ?? true;
 
     protected override QDModule? Parent => null;
 
@@ -17,6 +28,9 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
         QDRemoteConfig.AddDefaultValue(RC_NO_ADS, 0);
         _ = QDPlaytimeMeasurement.Instance;
         InitWithoutTimer();
+        NoInternetPopup = Placed(NoInternetPopup);
+        UpdateVersionPopup = Placed(UpdateVersionPopup);
+        Callbacks.OnInitialized += SendAnalytics;
         QDRemoteConfig.Callbacks.OnInitialized += OnRemoteConfigInitialized;
     }
 
@@ -35,10 +49,13 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
     protected override void InitializeModule()
     {
         RecordConnection();
+        TrackDeviceInfo();
         InitializationComplete(true);
     }
 
     protected override void ClearInitialization() => QDRemoteConfig.Callbacks.OnInitialized -= OnRemoteConfigInitialized;
+
+    T? Placed<T>(T? popup) where T : Component => popup is null || popup == Scene.Find<T>() ? popup : Scene.Spawn(popup, Owner);
 
     /// <summary>The SDK's popups need an event system, and two would fight over the pointer.</summary>
     static void CleanEventSystem()

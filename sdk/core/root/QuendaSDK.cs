@@ -10,6 +10,8 @@ public static class QuendaSDK
 
     public static bool IsFirstConnection => QDCore.Instance.IsFirstConnection;
 
+    public static bool IsConnectedToInternet => QDCore.Instance.IsConnectedToInternet;
+
     public static int DaysSinceFirstCo => QDCore.Instance.DaysSinceFirstConnection;
 
     public static int DaysSinceLastCo => QDCore.Instance.DaysSinceLastConnection;

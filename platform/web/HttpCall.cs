@@ -1,0 +1,29 @@
+namespace Cubevolley.Platform;
+
+/// <summary>One request. Its headers are its own: there are no default ones that another request could inherit.</summary>
+public sealed class HttpCall
+{
+    HttpCall(string url, string? body, (string, string)[] headers) => (Url, Body, Headers) = (url, body, headers);
+
+    public string Url { get; }
+
+    /// <summary>Null for a GET.</summary>
+    public string? Body { get; }
+
+    public IReadOnlyList<(string Name, string Value)> Headers { get; }
+
+    public static HttpCall Get(string url, params (string Name, string Value)[] headers) => new(url, null, headers);
+
+    public static HttpCall Post(string url, string body, params (string Name, string Value)[] headers) => new(url, body, headers);
+}
+
+/// <summary>An answer with a success status.</summary>
+public sealed record HttpAnswer(int Status, string Text);
+
+/// <summary>The server answered, but not with a success status.</summary>
+public sealed class HttpStatusException(int status, string? reason, string responseText) : Exception($"HTTP {status} {reason}".Trim())
+{
+    public int Status => status;
+
+    public string ResponseText => responseText;
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quenda.RemoteConfig;
+
+/// <summary>The cache file: one JSON object that maps each entry's name to the entry.</summary>
+public static class Cache
+{
+    const string FreshContent = """{"":{}}""";
+
+    public static string CachePath => Path.Combine(App.DataFolder, "remoteConfig.json");
+
+    public static void Initialize()
+    {
+        if (!File.Exists(CachePath))
+            SafeFile.Write(CachePath, FreshContent);
+    }
+
+    /// <summary>A damaged file counts as empty, so that the next good fetch can replace it.</summary>
+    public static JsonObject GetRoot()
+    {
+        Initialize();
+        try
+        {
+            return JsonValueHelpers.Parse(File.ReadAllText(CachePath)) as JsonObject ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"{CachePath} is damaged and counts as empty.");
+            return [];
+        }
+    }
+
+    public static void SaveCache(JsonObject root) => SafeFile.Write(CachePath, root.ToJsonString());
+
+    public static bool IsVariableCached(string? key) => key is not null && GetRoot().ContainsKey(key);
+
+    public static void AddNode(JsonNode? node, string key)
+    {
+        if (node is not null)
+            Edit(root => root[key] = node.DeepClone());
+    }
+
+    public static void RemoveNode(string? key)
+    {
+        if (key is not null)
+            Edit(root => root.Remove(key));
+    }
+
+    static void Edit(Action<JsonObject> change)
+    {
+        var root = GetRoot();
+        change(root);
+        SaveCache(root);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+using Quenda.Analytics;
+
+namespace Quenda.RemoteConfig.VHRemoteConfig;
+
+public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
+{
+    /// <summary>Only a player in the first session joins an A/B test.</summary>
+    protected bool isNewUser = true;
+
+    /// <summary>Still describes a test that has been taken out of the cache, until the next launch.</summary>
+    RemoteEntry? _cacheAbtest;
+
+    IEnumerable<RemoteEntry> CachedEntries =>
+        _cache.Select(member => member.Value).OfType<JsonObject>().Select(json => new RemoteEntry(json));
+
+    protected void GetCache()
+    {
+        _cache = Cache.GetRoot();
+        KeepInCache(entry => entry.IsConfig || entry.IsAbTest);
+        _cacheAbtest = CachedEntries.LastOrDefault(entry => entry.IsAbTest);
+    }
+
+    protected void UpdateRemoteConfigValues()
+    {
+        foreach (var (key, value) in SortCache().SelectMany(entry => entry.Variables))
+            MergeVariable(key, value);
+        UpdateCurrentAbTest();
+    }
+
+    void UpdateCacheConfigs()
+    {
+        KeepInCache(entry => !entry.IsConfig);
+        _responseConfigs.ForEach(PutInCache);
+    }
+
+    void UpdateCacheAbtest()
+    {
+        if (isNewUser)
+            ChangeAbtestCohort();
+        else if (_cacheAbtest is { } test && (!test.IsValidAt(WallClock.Now) || IsCanceledByResponse(test)))
+            KeepInCache(entry => entry.Json != test.Json);
+    }
+
+    bool IsCanceledByResponse(RemoteEntry test) => _responseAbtest is { IsCanceled: true } canceled && canceled.Name == test.Name;
+
+    void ChangeAbtestCohort()
+    {
+        if (_responseAbtest is not { } test)
+        {
+            Log("Response doesn't contain any A/B Test");
+            return;
+        }
+
+        Log("Attribution changed with new A/B Test : " + test.Name);
+        _cacheAbtest = test;
+        QDAnalytics.NewDesignEvent("RemoteConfigCohort:" + test.Id);
+        test.JoinAt(WallClock.Now);
+        PutInCache(test);
+    }
+
+    /// <summary>Later merges win: a test over every configuration, and the first configuration over the others.</summary>
+    IEnumerable<RemoteEntry> SortCache() =>
+        CachedEntries.Where(entry => entry.IsConfig).Reverse().Concat(CachedEntries.Where(entry => entry.IsAbTest));
+
+    /// <summary>A null says nothing, and would make the key unreadable as text, so the key keeps its value.</summary>
+    void MergeVariable(string key, JsonNode? node)
+    {
+        if (!QDRemoteConfig.IsRegistered(key) || JsonValueHelpers.GetObjectFromJsonNode(node) is not { } value)
+            return;
+        QDRemoteConfig.OverrideDefaultValue(key, value);
+        Log($"{key} = {LenientText.Of(value)}");
+    }
+
+    void UpdateCurrentAbTest()
+    {
+        if (_cacheAbtest is null)
+            Log("No current A/B Test running.");
+        else
+            QDRemoteConfigManager.Instance.CurrentABTest = _cacheAbtest.ToAbTest();
+    }
+
+    void PutInCache(RemoteEntry entry) => _cache[entry.Name] = entry.Json.DeepClone();
+
+    void KeepInCache(Func<RemoteEntry, bool> isKept)
+    {
+        foreach (var (name, node) in _cache.ToList())
+        {
+            if (node is not JsonObject json || !isKept(new(json)))
+                _cache.Remove(name);
+        }
+    }
+}
