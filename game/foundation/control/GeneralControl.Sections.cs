@@ -126,10 +126,8 @@ public sealed partial class GeneralControl
         CanvasManager.Instance.totalCoinCollectableUI.Owner.SetActive(true);
         CanvasManager.Instance.levelText.Owner.SetActive(true);
         runnerParentObj.SetActive(true);
-        mainCamera.Owner.KillTweens();
-        mainCamera.Owner.SetParent(null);
-        mergeUpgradeParentObj.SetActive(false);
         MainCamera.Instance.SetFollowObject(cameraPoint3, 0.1f);
+        mergeUpgradeParentObj.SetActive(false);
         SendWarriorToTrack();
     }
 

@@ -11,7 +11,6 @@ public sealed partial class Coin
 
     public ParticleEmitter? mergeBurst;
     public bool isNewMergedCoin;
-    public Vector3 firstScale;
 
     SoundPlayer? mergeAudio;
 
@@ -69,8 +68,7 @@ public sealed partial class Coin
     IEnumerator<Wait> IEMergeAnimation()
     {
         yield return Wait.Seconds(0.1f);
-        firstScale = Owner.LocalScale;
-        Swell(firstScale, 0.15f);
+        Owner.TweenPulse(0.15f, 0.1f);
     }
 
     IEnumerator<Wait> IEComboMaker()

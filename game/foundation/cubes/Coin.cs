@@ -29,11 +29,10 @@ public sealed partial class Coin : Component
     /// <summary>Of two equal neighbours, the one that has this absorbs the other.</summary>
     public bool hasMainCoinPriority;
 
-    public bool canMakeHitEffect = true;
     public List<SceneObject> coinFragments = [];
     public List<Label> fragmentTextList = [];
-    public Vector3 firstScaleBeforeHit;
 
+    readonly HitPulse hitEffect = new(0.25f);
     Collider collider = null!;
 
     public bool IsNormal => !isRainbowCube && !isBombCube;
@@ -60,19 +59,14 @@ public sealed partial class Coin : Component
 
     public void Go(TileController tile, float time) => Owner.TweenPosition(tile.coinPoint, time);
 
-    public void OnHitByBullet()
-    {
-        if (canMakeHitEffect)
-            Run(IEHitEffect());
-    }
+    public void OnHitByBullet() => hitEffect.Play(Owner);
 
     /// <summary>Bursts in the cube's colour and hides. It is not destroyed, since the stack may hold it.</summary>
     public void DestroyMeStack()
     {
         var burst = Scene.Spawn(GameManager.Instance.stackEffect, Position);
         foreach (var emitter in burst.FindAllBelow<ParticleEmitter>())
-            emitter.StartColor = Owner.Get<MeshView>().Material.Color;
-        burst.GetBelow<ParticleEmitter>().Play();
+            emitter.StartColor = Color;
         SetActive(false);
     }
 
@@ -98,17 +92,4 @@ public sealed partial class Coin : Component
         label.Text = $"{level}";
         label.Owner.SetActive(isWanted && IsNormal);
     }
-
-    IEnumerator<Wait> IEHitEffect()
-    {
-        firstScaleBeforeHit = Owner.LocalScale;
-        Swell(firstScaleBeforeHit, 0.25f);
-        canMakeHitEffect = false;
-        yield return Wait.Seconds(0.2f);
-        canMakeHitEffect = true;
-    }
-
-    /// <summary>Out in 0.1 s and back in as much, as one tween, so that a swell begun right after starts from the rest.</summary>
-    void Swell(Vector3 rest, float amount) =>
-        Owner.TweenScale(rest + new Vector3(amount), 0.1f).Loop(2, yoyo: true);
 }

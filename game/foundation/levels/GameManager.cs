@@ -42,7 +42,7 @@ public sealed partial class GameManager : SoleComponent<GameManager>
         levelSuccess |= hasWon;
         levelFail |= !hasWon;
         Run(hasWon ? IELevelSuccess() : IELevelFail());
-        SendProgression(hasWon ? QDAnalytics.LevelStatus.Complete : QDAnalytics.LevelStatus.Fail);
+        SendProgression(hasWon ? LevelStatus.Complete : LevelStatus.Fail);
         levelFinished?.Invoke();
         DataManager.Instance.Save();
     }
@@ -55,7 +55,7 @@ public sealed partial class GameManager : SoleComponent<GameManager>
             Log.Enabled = false;
     }
 
-    protected override void Start() => SendProgression(QDAnalytics.LevelStatus.Start);
+    protected override void Start() => SendProgression(LevelStatus.Start);
 
     protected override void Update()
     {
@@ -65,7 +65,7 @@ public sealed partial class GameManager : SoleComponent<GameManager>
             LevelManager.Instance.NextLevel();
     }
 
-    static void SendProgression(QDAnalytics.LevelStatus status) =>
+    static void SendProgression(LevelStatus status) =>
         QDAnalytics.NewProgressionEvent(status, LevelManager.Instance.levelNumber.ToString(CultureInfo.InvariantCulture), NoScore);
 
     IEnumerator<Wait> IELevelSuccess()

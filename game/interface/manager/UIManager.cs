@@ -90,5 +90,5 @@ public sealed partial class UIManager : SoleComponent<UIManager>
         icon.GetBelow<Label>().Text = number;
     }
 
-    static Color CubeColor(int level) => Control.CubeTemplate(level).GetFragmentDefaultMaterial().Color;
+    static Color CubeColor(int level) => GeneralControl.CubeTemplate(level).GetFragmentDefaultMaterial().Color;
 }

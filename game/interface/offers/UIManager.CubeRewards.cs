@@ -56,7 +56,7 @@ public sealed partial class UIManager
         foreach (var level in newCubePanelCubeRewardLevelList)
         {
             if (level > 0)
-                StackCopy(CubeType.NormalCube, Control.CubeTemplate(level));
+                StackCopy(CubeType.NormalCube, GeneralControl.CubeTemplate(level));
             else if (level == Control.rainbowCoinPrefab.level)
                 StackCopy(CubeType.RainbowCube, Control.rainbowCoinPrefab);
             else if (level == Control.bombCoinPrefab.level)
@@ -75,7 +75,7 @@ public sealed partial class UIManager
 
         hasDoubledStack = true;
         foreach (var cube in Control.cubeListStacked.ToArray())
-            StackCopy(CubeType.NormalCube, Control.CubeTemplate(cube.level));
+            StackCopy(CubeType.NormalCube, GeneralControl.CubeTemplate(cube.level));
 
         Log.Info($"rainbowStackCount {Control.stackedRainbowCubeCount}");
         for (var left = Control.stackedRainbowCubeCount; left > 0; left--)

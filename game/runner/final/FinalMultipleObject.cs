@@ -59,7 +59,7 @@ public sealed class FinalMultipleObject : Component
         if (!hasReward)
             return;
 
-        cubeIns = Scene.Spawn(GeneralControl.Instance.CubeTemplate(rewardCubeLevel), coinPoint);
+        cubeIns = Scene.Spawn(GeneralControl.CubeTemplate(rewardCubeLevel), coinPoint);
         cubeIns.isFinalCoin = true;
         cubeIns.Owner.ResetLocalPose();
         cubeIns.Owner.LocalRotation = Space.Euler(0, -30, 0);

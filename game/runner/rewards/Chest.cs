@@ -60,7 +60,7 @@ public sealed partial class Chest : Component
         var control = GeneralControl.Instance;
         Coin[] templates =
         [
-            .. giftNormalCubesLevel.Select(control.CubeTemplate),
+            .. giftNormalCubesLevel.Select(GeneralControl.CubeTemplate),
             .. Enumerable.Repeat(control.rainbowCoinPrefab, giftRainbowCubeCount),
             .. Enumerable.Repeat(control.bombCoinPrefab, giftBombCubeCount),
         ];

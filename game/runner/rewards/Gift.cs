@@ -38,7 +38,7 @@ public sealed class Gift : Component
         var control = GeneralControl.Instance;
         cubeCount = DrawCubeCount(level, Chance.Rules);
         for (var i = 0; i < cubeCount; i++)
-            giftCubeList.Add(HiddenCopy(control.CubeTemplate(control.GetRandomCoinLevel(false, 0))));
+            giftCubeList.Add(HiddenCopy(GeneralControl.CubeTemplate(control.GetRandomCoinLevel(false, 0))));
 
         rainbowCubeCount = DrawRainbowCount(level, Chance.Rules);
         for (var i = 0; i < rainbowCubeCount; i++)

@@ -24,7 +24,7 @@ public sealed partial class RollUpgradeCylinder : Component
     int dropFragmentCount;
     int cylinderSystemIndex;
     Tween? growth;
-    SideToSide? swing;
+    readonly SideToSide swing = new(SwingReach);
 
     public void OnHit(float damage)
     {
@@ -63,13 +63,12 @@ public sealed partial class RollUpgradeCylinder : Component
     protected override void Start()
     {
         Fill(FragmentsOf(breakableCylinder));
-        swing = new SideToSide(Owner, SwingReach);
     }
 
     protected override void Update()
     {
         if (isMoving)
-            swing?.Advance();
+            swing.Step(Owner);
     }
 
     static SceneObject[] FragmentsOf(SceneObject breakable) => [.. breakable.FindAllBelow<MeshView>().Select(view => view.Owner)];

@@ -13,7 +13,9 @@ public sealed partial class Warrior
     /// <summary>Marks on the gun-level slider where each pack opens, and shows those that the progress (0 to 1) has reached.</summary>
     public void CheckGunAdditionOpening(float progress)
     {
-        var slider = UIManager.Instance.gunLevelSlider.Owner;
+        if (UIManager.Instance.gunLevelSlider?.Owner is not { } slider)
+            return;
+
         var signs = slider.Child("GunAdditionPointSigns").Children;
         var (start, end) = (slider.Child("StartPoint").Position, slider.Child("EndPoint").Position);
         var count = additionGunPackObjects.Count;

@@ -35,8 +35,8 @@ public sealed partial class Slot
 
             if (i % 2 == 0)
             {
-                var level = Math.Min(coinLevel, control.cubePrefabList.Count);
-                symbol.SetCoinElement(row.rewardLevel, level, control.cubePrefabList[level - 1].GetFragmentDefaultMaterial().Color);
+                var level = Math.Min(coinLevel, GeneralControl.TopCubeLevel);
+                symbol.SetCoinElement(row.rewardLevel, level, GeneralControl.CubeColor(level));
             }
             else
             {

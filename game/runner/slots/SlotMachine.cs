@@ -49,7 +49,7 @@ public sealed class SlotMachine : Component
             return;
         }
 
-        var cube = Scene.Spawn(GeneralControl.Instance.cubePrefabList[slotElement.coinLevel - 1]);
+        var cube = Scene.Spawn(GeneralControl.CubeTemplate(slotElement.coinLevel));
         cube.Owner.SetActive(false);
         GeneralControl.Instance.StackCube(CubeSpawner.CubeType.NormalCube, cube);
     }

@@ -49,7 +49,7 @@ public sealed partial class CubeSpawner
     {
         while (willSpawnUpgradedCubes.Count < upgradeCapacityCount)
         {
-            var cube = MakeCube(GeneralControl.Instance.CubeTemplate(spawnedCubeLevel + willSpawnUpgradedCubes.Count + 1));
+            var cube = MakeCube(GeneralControl.CubeTemplate(spawnedCubeLevel + willSpawnUpgradedCubes.Count + 1));
             cube.SetActive(false);
             willSpawnUpgradedCubes.Add(cube);
         }

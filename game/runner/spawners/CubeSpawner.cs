@@ -60,7 +60,7 @@ public sealed partial class CubeSpawner : Component
         {
             CubeType.BombCube => MakeCube(control.bombCoinPrefab),
             CubeType.RainbowCube => MakeCube(control.rainbowCoinPrefab),
-            _ => hasReadyCube ? willSpawnUpgradedCubes[readyCubeIndex] : MakeCube(control.CubeTemplate(levelSpawn)),
+            _ => hasReadyCube ? willSpawnUpgradedCubes[readyCubeIndex] : MakeCube(GeneralControl.CubeTemplate(levelSpawn)),
         };
         currentCube.SetActive(true);
     }
