@@ -1,5 +1,3 @@
-using static Cubevolley.Game.CubeSpawner;
-
 namespace Cubevolley.Game;
 
 // The two offers that pay in cubes: the new-cube panel's reward and the doubled stack.
@@ -56,11 +54,11 @@ public sealed partial class UIManager
         foreach (var level in newCubePanelCubeRewardLevelList)
         {
             if (level > 0)
-                StackCopy(CubeType.NormalCube, GeneralControl.CubeTemplate(level));
+                Control.StackCopyOf(GeneralControl.CubeTemplate(level));
             else if (level == Control.rainbowCoinPrefab.level)
-                StackCopy(CubeType.RainbowCube, Control.rainbowCoinPrefab);
+                Control.StackCopyOf(Control.rainbowCoinPrefab);
             else if (level == Control.bombCoinPrefab.level)
-                StackCopy(CubeType.BombCube, Control.bombCoinPrefab);
+                Control.StackCopyOf(Control.bombCoinPrefab);
         }
 
         newCubePanelCubeRewardLevelList.Clear();
@@ -75,17 +73,17 @@ public sealed partial class UIManager
 
         hasDoubledStack = true;
         foreach (var cube in Control.cubeListStacked.ToArray())
-            StackCopy(CubeType.NormalCube, GeneralControl.CubeTemplate(cube.level));
+            Control.StackCopyOf(GeneralControl.CubeTemplate(cube.level));
 
         Log.Info($"rainbowStackCount {Control.stackedRainbowCubeCount}");
         for (var left = Control.stackedRainbowCubeCount; left > 0; left--)
         {
-            StackCopy(CubeType.RainbowCube, Control.rainbowCoinPrefab);
+            Control.StackCopyOf(Control.rainbowCoinPrefab);
             Log.Info("EkstraRainbowCube");
         }
 
         for (var left = Control.stackedBombCubeCount; left > 0; left--)
-            StackCopy(CubeType.BombCube, Control.bombCoinPrefab);
+            Control.StackCopyOf(Control.bombCoinPrefab);
 
         // The panel stays up until the next level loads: let it show what the ad has earned.
         OnOpenSuccessPanel();

@@ -53,11 +53,4 @@ public sealed partial class UIManager
         sideButton.ReplaceActions(requestAd);
         sideButton.Owner.SetActive(true);
     }
-
-    static void StackCopy(CubeSpawner.CubeType type, Coin template)
-    {
-        var cube = Scene.Spawn(template);
-        cube.SetActive(false);
-        Control.StackCube(type, cube);
-    }
 }

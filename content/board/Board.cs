@@ -1,0 +1,93 @@
+using Cubevolley.Game;
+using MyGrid;
+using static Cubevolley.Content.Sculpting;
+
+namespace Cubevolley.Content;
+
+/// <summary>The toy on which cubes are merged. Its tiles lie at y = 0 around the origin, with the deck towards −z.</summary>
+public static class Board
+{
+    public const int Lanes = 5;
+    public const int Depth = 7;
+    public const float Spacing = 2.2f;
+
+    /// <summary>The middle of the strip of deck that holds the launcher, and later the upgrade fields.</summary>
+    public const float DeckZ = -10.1f;
+
+    const float WellWidth = Lanes * Spacing + 0.3f;
+    const float WellLength = Depth * Spacing + 0.3f;
+    const float RailX = WellWidth / 2 + 0.3f;
+    const float RailZ = WellLength / 2 + 0.3f;
+    const float RailHeight = 0.3f;
+
+    static readonly Color Well = Color.Hex(0x2E2A66);
+    static readonly Color[] TileColors = [Color.Hex(0x4A459C), Color.Hex(0x544FAB)];
+    static readonly Color Shell = Color.Hex(0xFF6F61);
+
+    static readonly Mesh TileMesh = Sculpt(model => model.Rounded(Color.White, new(2.06f, 0.1f, 2.06f), default, 0.34f, 0.06f, steps: 2));
+
+    static readonly Mesh Body = Sculpt(model => model
+        .Rounded(Shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
+        .Rounded(Palette.Cream, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
+        .Rounded(Well, new(WellWidth, 0.1f, WellLength), new(0, -0.08f, 0), radius: 0.45f, bevel: 0.02f)
+        .Rod(Shell, 0.36f, new(-RailX, RailHeight, RailZ), new(RailX, RailHeight, RailZ), sides: 10)
+        .Pair((sum, side) => sum
+            .Rod(Shell, 0.36f, new(side * RailX, RailHeight, -RailZ + 0.4f), new(side * RailX, RailHeight, RailZ), sides: 10)
+            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, RailZ), sides: 12)
+            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
+            .Times(Depth - 1, (rail, i) => rail.Rod(
+                Color.White, 0.39f, new(side * RailX, RailHeight, Seam(i) - 0.22f), new(side * RailX, RailHeight, Seam(i) + 0.22f), sides: 10))));
+
+    /// <param name="level">The first levels say what to do.</param>
+    public static MergeUpgradeSection Build(int level)
+    {
+        var root = new SceneObject("MergeUpgradeSection");
+        root.AddMesh("Body", Body);
+        root.AddChild("Shadow", new(0.25f, -1, -2.9f)).Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
+        root.AddChild(new SceneObject("Ground") { Layer = GeneralControl.GroundLayer })
+            .Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(200, 1, 200) });
+
+        var section = root.Add(new MergeUpgradeSection
+        {
+            mergeGrid = BuildGrid(),
+            mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 24.5f, -14.2f), new(63, 0, 0)),
+            upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 25, -21), new(53, 0, 0)),
+            chaEnviromentCamPoint = AddCameraPoint(root, "OpeningCamera", new(0, 6.5f, -1), new(17, 0, 0)),
+            upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
+        });
+        root.AddChild(section.mergeGrid.Owner);
+        Launcher.AddTo(section, level);
+        UpgradeFields.AddTo(section, level);
+        return section;
+    }
+
+    /// <summary>One line over the near end of the board, which is still empty in the first levels.</summary>
+    internal static void AddHint(SceneObject parent, int level, string text)
+    {
+        if (level <= 3)
+            parent.AddWorldText("Hint", text, 0.8f, 10.2f, new(0, 1.5f, -6.6f)).Owner.Add<Billboard>();
+    }
+
+    /// <summary>Where one row of tiles meets the next.</summary>
+    static float Seam(int row) => (row - (Depth - 2) / 2f) * Spacing;
+
+    static GridManager BuildGrid()
+    {
+        var tile = new SceneObject("Tile") { Tag = TileController.Tag, Layer = TileController.Layer };
+        tile.Add(new MeshView { Mesh = TileMesh });
+        tile.Add(new BoxCollider { Size = new(Spacing, 0.2f, Spacing) });
+
+        var setting = new GridSetting { rectangle = new(tile.Add<TileController>(), new(Spacing)) };
+        var grid = new GridCreator { gridSetting = setting, size = new(Lanes, Depth) }.CreateGrid();
+        foreach (var each in grid.Tiles)
+            each.Owner.Get<MeshView>().Material = new(TileColors[each.coordinate.X % 2]) { Gloss = 0.1f };
+        return grid;
+    }
+
+    static SceneObject AddCameraPoint(SceneObject parent, string name, Vector3 place, Vector3 turn)
+    {
+        var point = parent.AddChild(name, place);
+        point.LocalRotation = Space.Euler(turn);
+        return point;
+    }
+}

@@ -1,0 +1,37 @@
+using Cubevolley.Game;
+
+namespace Cubevolley.Content;
+
+/// <summary>Brings an upgrade field to life: it beckons while it is empty, and celebrates a cube that is put on it.</summary>
+sealed class FieldAnswer : Component
+{
+    public MeshView pad = null!;
+    public SceneObject icon = null!;
+    public ParticleEmitter burst = null!;
+    public ParticleEmitter warriorGlow = null!;
+    public SoundPlayer chime = null!;
+
+    readonly HitPulse bounce = new(0.2f);
+
+    UpgradeField Field => Owner.Get<UpgradeField>();
+
+    protected override void Wake() => Field.Filled += Celebrate;
+
+    protected override void Update()
+    {
+        icon.SetActive(Field.currentCube is null);
+        icon.LocalScale = new(1 + 0.06f * MathF.Sin(GameTime.Now * 4));
+    }
+
+    void Celebrate()
+    {
+        if (!IsRunning)
+            return;
+
+        pad.Flash();
+        bounce.Play(Field.currentCube!.Owner);
+        burst.Play();
+        warriorGlow.Play();
+        chime.Play();
+    }
+}

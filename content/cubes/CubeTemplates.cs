@@ -1,0 +1,120 @@
+using Cubevolley.Game;
+using static Cubevolley.Content.Sculpting;
+
+namespace Cubevolley.Content;
+
+/// <summary>The cubes: four slabs each, with the origin in the middle of the bottom face.</summary>
+public static class CubeTemplates
+{
+    public const int LevelCount = 120;
+    public const float Width = 1.9f;
+    public const float Height = SlabCount * SlabHeight;
+
+    const int SlabCount = 4;
+    const float SlabHeight = 0.35f;
+
+    /// <summary>Each is far round the colour wheel from the ones before and after it.</summary>
+    static readonly Color[] Hues = [..
+        new[] { 0x3CC3FF, 0x45D65F, 0xFFCB2E, 0xFF4D5E, 0xAE62FF, 0x1FDCC0, 0xFF8A2B, 0x4F7BFF, 0xFF72CE, 0xB4E02E }.Select(Color.Hex)];
+
+    static readonly Color Gunmetal = Color.Hex(0x3B3A56);
+
+    static readonly Mesh Slab = Sculpt(model =>
+        model.Rounded(Color.White, new(Width, SlabHeight, Width), Space.Up * SlabHeight, radius: 0.3f, bevel: 0.11f, steps: 2));
+
+    static readonly Mesh RainbowCrest = Sculpt(model => model
+        .Times(Palette.Rainbow.Length, (sum, i) => sum.Box(Palette.Rainbow[i], new(0.26f, 0.04f, 1.5f), new(0.26f * (i - 2.5f), 0, 0)))
+        .Add(Effects.Star, Color.White, new(0, 0.1f, 0), new(90, 0, 0), new(1.15f)));
+
+    static readonly Mesh BombBall = Sculpt(model => model
+        .Ball(Palette.Ink, 0.78f, new(0, 0.55f, 0), sides: 16)
+        .Ball(Color.White, 0.14f, new(-0.3f, 1.08f, -0.36f), sides: 6)
+        .Rod(Palette.Grey, 0.22f, new(0.3f, 1.05f, 0.2f), new(0.48f, 1.35f, 0.32f))
+        .Pipe(Palette.Cream, 0.06f, new(0.48f, 1.35f, 0.32f), new(0.6f, 1.6f, 0.42f), new(0.82f, 1.65f, 0.55f)));
+
+    static readonly PerLaunch<Coin[]> normal = new(() => [.. Enumerable.Range(1, LevelCount).Select(BuildNormal)]);
+    static readonly PerLaunch<Coin> rainbow = new(BuildRainbow);
+    static readonly PerLaunch<Coin> bomb = new(BuildBomb);
+
+    public static IReadOnlyList<Coin> AllNormal => normal.Value;
+
+    public static Coin Rainbow => rainbow.Value;
+
+    public static Coin Bomb => bomb.Value;
+
+    public static Coin Normal(int level) => normal.Value[level - 1];
+
+    /// <summary>The hues come round every ten levels, bright and deep by turns.</summary>
+    public static Color ColorOf(int level)
+    {
+        var (round, hue) = Math.DivRem(level - 1, Hues.Length);
+        return Hues[hue].Darker(round % 2 * 0.27f);
+    }
+
+    static Coin BuildNormal(int level)
+    {
+        var cube = Build($"Cube {level}", level, _ => ColorOf(level));
+        cube.mergeComboIndex = ComboIndexOf(level);
+        cube.mergeBurst = Effects.MergeBurst(ColorOf(level));
+        cube.Owner.AddChild(cube.mergeBurst.Owner).LocalPosition = Space.Up * Height;
+        return cube;
+    }
+
+    /// <summary>Merge sounds climb towards every fifth level, which is also cheered.</summary>
+    static int ComboIndexOf(int level) => level % 5 == 0 ? Math.Min(2 + level / 5, 7) : Math.Max(level % 5 - 2, 0);
+
+    static Coin BuildRainbow()
+    {
+        Color[] layers = [Palette.Pink, Palette.Blue, Palette.Gold, Color.White];
+        var cube = Build("Rainbow Cube", 0, slab => layers[slab]);
+        cube.isRainbowCube = true;
+        cube.coinFragmentsParent.Children[^1].AddMesh("Crest", RainbowCrest, new Material(Color.White) { Glow = 0.6f }, Space.Up * SlabHeight);
+        cube.Owner.AddChild(Effects.Sparkle(0.9f).Owner).LocalPosition = Space.Up * Height;
+        return cube;
+    }
+
+    static Coin BuildBomb()
+    {
+        var cube = Build("Bomb Cube", -1, slab => slab % 2 == 0 ? Gunmetal : Palette.Orange);
+        cube.isBombCube = true;
+
+        // The blast comes before the fuse, since the game plays the first emitter that it finds.
+        cube.Owner.AddChild(Effects.BombBlast().Owner).Get<ParticleEmitter>().DestroysItself = true;
+        cube.bombObj = cube.Owner.AddMesh("Bomb", BombBall, new Material(Color.White) { Gloss = 1 }, Space.Up * Height);
+        cube.bombObj.AddChild("Fuse", new(0.82f, 1.65f, 0.55f)).Add(new ParticleEmitter
+        {
+            Mesh = Effects.Shard,
+            Colors = [Palette.Gold, Color.White],
+            Count = 8,
+            Glow = 1,
+            Size = 0.25f,
+            Lifetime = 0.35f,
+            Speed = 3,
+            Gravity = 0,
+            Loops = true,
+            PlaysWhenEnabled = true,
+        });
+        return cube;
+    }
+
+    static Coin Build(string name, int level, Func<int, Color> slabColor)
+    {
+        var root = new SceneObject(name) { Layer = Coin.Layer };
+        root.Add(new BoxCollider { Center = Space.Up * Height / 2, Size = new(Width, Height, Width) });
+        root.Add<SoundPlayer>();
+
+        // Each slab's number lies on its top, inside the slab above: only the uppermost is ever seen.
+        var column = root.AddChild("Fragments");
+        for (var i = 0; i < SlabCount; i++)
+        {
+            var slab = column.AddMesh("Fragment", Slab, new Material(slabColor(i)) { Gloss = 0.5f }, Space.Up * (i * SlabHeight));
+            slab.AddWorldText("Level", "", 1.3f, 1.5f, Space.Up * (SlabHeight + 0.02f), new(90, 0, 0));
+        }
+
+        // On the track the number floats between the cube and the camera, clear of the corners however the cube spins.
+        var facing = root.AddChild("Facing", Space.Up * Height / 2);
+        facing.Add<Billboard>();
+        var runLabel = facing.AddWorldText("Level", "", 1.25f, 1.7f, Space.Forward * -1.5f).Hidden();
+        return root.Add(new Coin { level = level, coinFragmentsParent = column, textRun = runLabel });
+    }
+}
