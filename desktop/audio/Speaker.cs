@@ -20,6 +20,7 @@ sealed unsafe class Speaker : IDisposable
     /// <returns>Null when there is no audio device.</returns>
     public static Speaker? TryOpen()
     {
+        AlsaChatter.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -13,9 +13,7 @@ sealed class Photographer(Renderer renderer, Engine engine) : ICameraCapture
 
     public Photo Take(int width, int height, bool withInterface)
     {
-        // A list is culled by the fog of the frame that it held before, which a new one has yet to learn.
         var list = new DrawList { Aspect = (float)width / height };
-        engine.Draw(list);
         engine.Draw(list);
         if (!withInterface)
             list.ScreenQuads.Clear();

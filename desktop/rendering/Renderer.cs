@@ -33,7 +33,7 @@ sealed class Renderer
         quads.Prepare(list, scene, picture.Height);
 
         world.Begin(picture.Width, picture.Height);
-        DrawWorld(scene.Haze);
+        DrawWorld(scene, picture);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
@@ -62,20 +62,29 @@ sealed class Renderer
         return new(width, height, pixels);
     }
 
-    void DrawWorld(Color haze)
+    void DrawWorld(in SceneUniforms scene, PixelArea picture)
     {
         gl.DepthMask(true);
-        Clear(haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Clear(scene.Haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
         meshes.DrawSolid();
 
         gl.DepthMask(false);
-        Cover(sky);
+        DrawSky((int)Math.Clamp(scene.HorizonRow, 0, picture.Height), picture);
         gl.Enable(GLEnum.Blend);
         quads.DrawWorld(hidesWhatFollows: meshes.HasSeeThrough);
         meshes.DrawSeeThrough();
         gl.Disable(GLEnum.Blend);
         gl.Disable(GLEnum.DepthTest);
+    }
+
+    /// <summary>Below the horizon the sky is the haze that the picture was cleared to.</summary>
+    void DrawSky(int horizonRow, PixelArea picture)
+    {
+        gl.Enable(GLEnum.ScissorTest);
+        gl.Scissor(0, horizonRow, (uint)picture.Width, (uint)(picture.Height - horizonRow));
+        Cover(sky);
+        gl.Disable(GLEnum.ScissorTest);
     }
 
     void Clear(Color color, ClearBufferMask buffers)

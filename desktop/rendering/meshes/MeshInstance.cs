@@ -11,8 +11,8 @@ readonly struct MeshInstance(in MeshDraw draw)
     public readonly Vector3 Forward = draw.World.Z.AsVector3();
     public readonly Vector3 Origin = draw.World.Translation;
     public readonly Color Tint = draw.Material.Color;
-    public readonly Vector3 Finish = new(draw.Material.Gloss, draw.Material.Glow, draw.Flash);
+    public readonly Vector4 Finish = new(draw.Material.Gloss, draw.Material.Glow, draw.Flash, draw.Material.IgnoresFog ? 0 : 1);
     public readonly Vector3 Stripes = new(draw.Material.StripeOffset, draw.Material.Stripes);
 
-    public static ReadOnlySpan<int> Fields => [3, 3, 3, 3, 4, 3, 3];
+    public static ReadOnlySpan<int> Fields => [3, 3, 3, 3, 4, 4, 3];
 }

@@ -9,7 +9,8 @@ namespace Cubevolley.Desktop;
 /// </summary>
 sealed unsafe class MeshPass(GL gl)
 {
-    readonly ShaderProgram program = new(gl, "mesh.vert", "mesh.frag");
+    readonly ShaderProgram plain = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
+    readonly ShaderProgram striped = new(gl, "mesh.vert", "surface.glsl", "mesh-striped.frag");
     readonly MeshStore store = new(gl);
     readonly uint instanceBuffer = gl.GenBuffer();
     readonly List<Entry> solid = [];
@@ -43,7 +44,7 @@ sealed unsafe class MeshPass(GL gl)
     public void DrawSeeThrough() => Draw(seeThrough, firstInstance: solid.Count);
 
     static int NearMeshesFirst(Entry a, Entry b) =>
-        a.Mesh == b.Mesh ? (a.IsMirrored == b.IsMirrored ? a.Index - b.Index : a.IsMirrored ? 1 : -1)
+        a.Mesh == b.Mesh ? (a.Traits == b.Traits ? a.Index - b.Index : (int)a.Traits - (int)b.Traits)
         : a.Mesh.Depth == b.Mesh.Depth ? a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray)
         : a.Mesh.Depth.CompareTo(b.Mesh.Depth);
 
@@ -53,23 +54,23 @@ sealed unsafe class MeshPass(GL gl)
     {
         var mesh = store.Use(draw.Mesh);
         var depth = scene.DepthOf(Vector3.Transform(draw.Mesh.Bounds.Center, draw.World));
-        var entry = new Entry(mesh, index, depth, IsMirrored: draw.World.GetDeterminant() < 0);
-        (draw.Material.Color.A < 1 ? seeThrough : solid).Add(entry);
+        var traits = (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0) | (draw.Material.Stripes > 0 ? Traits.Striped : 0);
+        (draw.Material.Color.A < 1 ? seeThrough : solid).Add(new(mesh, index, depth, traits));
         mesh.Depth = MathF.Max(mesh.Depth, depth);
     }
 
     void Draw(List<Entry> entries, int firstInstance)
     {
-        program.Use();
         gl.Enable(GLEnum.CullFace);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         for (int start = 0, end = 0; start < entries.Count; start = end)
         {
             var first = entries[start];
-            while (end < entries.Count && entries[end].Mesh == first.Mesh && entries[end].IsMirrored == first.IsMirrored)
+            while (end < entries.Count && entries[end].Mesh == first.Mesh && entries[end].Traits == first.Traits)
                 end++;
 
-            gl.FrontFace(first.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+            (first.Traits.HasFlag(Traits.Striped) ? striped : plain).Use();
+            gl.FrontFace(first.Traits.HasFlag(Traits.Mirrored) ? GLEnum.Ccw : GLEnum.CW);
             gl.BindVertexArray(first.Mesh.VertexArray);
             gl.PointAt<MeshInstance>(MeshInstance.FirstInput, MeshInstance.Fields, firstInstance + start);
             gl.DrawElementsInstanced(GLEnum.Triangles, first.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)(end - start));
@@ -78,5 +79,9 @@ sealed unsafe class MeshPass(GL gl)
         gl.Disable(GLEnum.CullFace);
     }
 
-    readonly record struct Entry(StoredMesh Mesh, int Index, float Depth, bool IsMirrored);
+    /// <summary>What instances of one mesh must share to be drawn in one call.</summary>
+    [Flags]
+    enum Traits { Mirrored = 1, Striped = 2 }
+
+    readonly record struct Entry(StoredMesh Mesh, int Index, float Depth, Traits Traits);
 }

@@ -29,7 +29,7 @@ sealed class QuadBuilder(FigureAtlas atlas)
             return;
 
         if (quad.Kind == QuadKind.Box)
-            AddBox(quad, toClip, pixel, blur: 0);
+            AddBox(quad, toClip, pixel);
         else if (quad.Kind == QuadKind.Glyph)
             AddFigure(quad, toClip, pixel, atlas.Find(quad.Glyph, quad.Weight), quad.Rect.Min);
         else
@@ -50,18 +50,19 @@ sealed class QuadBuilder(FigureAtlas atlas)
             World = new(stretch.X, 0, 0, 0, 0, 0, stretch.Y, 0, 0, -1, 0, 0, center.X, center.Y, center.Z, 1),
             Rect = Rect.Around(default, size),
             Fill = ShadowColor.WithAlpha(shadow.Opacity),
+            OutlineWidth = ShadowBlur,
             CornerRadius = float.Lerp(ShadowBlur / 2, 0.5f, shadow.Roundness),
         };
-        AddBox(quad, worldToClip, ShadowBlur / 2, ShadowBlur);
+        AddBox(quad, worldToClip, margin: ShadowBlur / 2);
     }
 
     static Color ColorAt(in CornerColors corners, Vector2 share) => Color.Lerp(
         Color.Lerp(corners.BottomLeft, corners.BottomRight, share.X), Color.Lerp(corners.TopLeft, corners.TopRight, share.X), share.Y);
 
-    void AddBox(in QuadDraw quad, in Matrix4x4 toClip, float margin, float blur)
+    void AddBox(in QuadDraw quad, in Matrix4x4 toClip, float margin)
     {
         var half = quad.Rect.Size / 2;
-        var style = new QuadVertex { HalfSize = half, CornerRadius = MathF.Min(quad.CornerRadius, MathF.Min(half.X, half.Y)), Blur = blur };
+        var style = new QuadVertex { HalfSize = half, CornerRadius = MathF.Min(quad.CornerRadius, MathF.Min(half.X, half.Y)) };
         AddCorners(quad, toClip, quad.Rect.Grown(margin), style, atlasScale: default);
     }
 

@@ -10,18 +10,19 @@ sealed unsafe class QuadPass
         Matrix4x4.CreateTranslation(-1, -1, 0);
 
     readonly GL gl;
-    readonly ShaderProgram program, depthProgram;
+    readonly ShaderProgram figures, depths, shadows, fills;
     readonly FigureAtlas atlas;
     readonly QuadBuilder builder;
     readonly List<WorldSign> signs = [];
+    readonly List<int> plainFills = [];
     readonly uint vertexArray, vertexBuffer;
     int shadowsEnd, worldEnd, indexedQuads;
 
     public QuadPass(GL gl)
     {
         this.gl = gl;
-        program = new(gl, "quad.vert", "figure.glsl", "quad.frag");
-        depthProgram = new(gl, "quad.vert", "figure.glsl", "quad-depth.frag");
+        (figures, depths) = (Program("quad.frag"), Program("quad-depth.frag"));
+        (shadows, fills) = (Program("quad-shadow.frag"), Program("quad-fill.frag"));
         atlas = new(gl);
         builder = new(atlas);
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
@@ -52,12 +53,13 @@ sealed unsafe class QuadPass
     {
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(-1, -4);
-        Draw(program, 0, worldEnd);
+        Draw(shadows, 0, shadowsEnd);
+        Draw(figures, shadowsEnd, worldEnd);
         if (hidesWhatFollows)
         {
             gl.ColorMask(false, false, false, false);
             gl.DepthMask(true);
-            Draw(depthProgram, shadowsEnd, worldEnd);
+            Draw(depths, shadowsEnd, worldEnd);
             gl.DepthMask(false);
             gl.ColorMask(true, true, true, true);
         }
@@ -65,13 +67,26 @@ sealed unsafe class QuadPass
         gl.Disable(GLEnum.PolygonOffsetFill);
     }
 
-    public void DrawInterface() => Draw(program, worldEnd, builder.Count);
+    public void DrawInterface()
+    {
+        var start = worldEnd;
+        foreach (var fill in plainFills)
+        {
+            Draw(figures, start, fill);
+            Draw(fills, fill, start = fill + 1);
+        }
+
+        Draw(figures, start, builder.Count);
+    }
 
     static float ScaleOf(in QuadDraw quad) => MathF.Max(MathF.Min(quad.World.X.Length(), quad.World.Y.Length()), 1e-3f);
+
+    ShaderProgram Program(string fragmentFile) => new(gl, "quad.vert", "figure.glsl", fragmentFile);
 
     void Build(DrawList list, in SceneUniforms scene, int pictureHeight)
     {
         builder.Clear();
+        plainFills.Clear();
         foreach (var shadow in list.Shadows)
             builder.Add(shadow, scene.WorldToClip);
         shadowsEnd = builder.Count;
@@ -89,7 +104,21 @@ sealed unsafe class QuadPass
 
         worldEnd = builder.Count;
         foreach (ref var quad in CollectionsMarshal.AsSpan(list.ScreenQuads))
-            builder.Add(quad, ScreenToClip, pixel / ScaleOf(quad));
+            AddToInterface(quad, pixel / ScaleOf(quad));
+    }
+
+    void AddToInterface(in QuadDraw quad, float pixel)
+    {
+        if (LargeBox.PlainMiddle(quad, pixel) is not { } middle)
+        {
+            builder.Add(quad, ScreenToClip, pixel);
+            return;
+        }
+
+        plainFills.Add(builder.Count);
+        builder.Add(quad with { Clip = middle }, ScreenToClip, pixel);
+        for (var side = 0; side < LargeBox.Sides; side++)
+            builder.Add(quad with { Clip = LargeBox.Beside(middle, side).Intersection(quad.Clip) }, ScreenToClip, pixel);
     }
 
     void IndexQuads(int count)

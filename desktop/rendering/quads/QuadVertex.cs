@@ -1,6 +1,6 @@
 namespace Cubevolley.Desktop;
 
-/// <summary>A corner of a flat figure, as quad.vert takes it. quad.frag says what the fields mean.</summary>
+/// <summary>A corner of a flat figure, as quad.vert takes it. figure.glsl says what the fields mean.</summary>
 struct QuadVertex
 {
     public Vector4 ClipPosition;
@@ -8,7 +8,7 @@ struct QuadVertex
     public Vector2 HalfSize;
     public float CornerRadius, OutlineWidth;
     public Color Fill, Outline;
-    public float Reach, Blur;
+    public float Reach;
 
-    public static ReadOnlySpan<int> Fields => [4, 4, 4, 4, 4, 2];
+    public static ReadOnlySpan<int> Fields => [4, 4, 4, 4, 4, 1];
 }

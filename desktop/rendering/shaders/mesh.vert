@@ -7,13 +7,13 @@ layout(location = 4) in vec3 up;
 layout(location = 5) in vec3 forward;
 layout(location = 6) in vec3 origin;
 layout(location = 7) in vec4 tint;
-layout(location = 8) in vec3 finish;   // gloss, glow, flash
+layout(location = 8) in vec4 finish;   // gloss, glow, flash, fog
 layout(location = 9) in vec3 stripes;  // offset, then how many to a unit
 
 out vec4 color;
 out vec4 surface;  // the normal, then the gloss
-out vec3 halfway;
-out vec3 chevron;  // the place in periods, then the strength
+out vec4 view;     // halfway between the eye and the sun, then the way into the fog
+out vec2 chevron;  // the place in periods
 
 const vec3 LUMA = vec3(0.3, 0.55, 0.15);
 
@@ -40,7 +40,7 @@ void main() {
 
     color = vec4(mix(mix(lit, own.rgb, finish.y), vec3(1.0), finish.z * 0.85), own.a);
     surface = vec4(facing, gloss);
-    halfway = normalize(toEye + toSun.xyz);
-    chevron = vec3(position.xz * stripes.z + stripes.xy, stripes.z > 0.0 ? 0.45 : 0.0);
+    chevron = position.xz * stripes.z + stripes.xy;
     gl_Position = worldToClip * vec4(place, 1.0);
+    view = vec4(normalize(toEye + toSun.xyz), wayIntoFog(gl_Position.w) * finish.w);
 }

@@ -3,17 +3,17 @@ layout(location = 1) in vec4 cornerPlace;
 layout(location = 2) in vec4 cornerForm;
 layout(location = 3) in vec4 cornerFill;
 layout(location = 4) in vec4 cornerOutline;
-layout(location = 5) in vec2 cornerEdge;
+layout(location = 5) in float cornerReach;
 
 out vec4 place;
 flat out vec4 form;
 out vec4 fill;
 out vec4 outline;
-flat out vec2 edge;
+flat out float reach;
 
 // The interface has no depth, so no fog reaches it.
 vec4 premultiplied(vec4 color) {
-    float fog = clipPosition.w == 1.0 ? 0.0 : fogAt(clipPosition.w);
+    float fog = clipPosition.w == 1.0 ? 0.0 : eased(wayIntoFog(clipPosition.w));
     return vec4(mix(color.rgb, haze.rgb, fog), 1.0) * color.a * (1.0 - fog * fog);
 }
 
@@ -22,6 +22,6 @@ void main() {
     form = cornerForm;
     fill = premultiplied(cornerFill);
     outline = premultiplied(cornerOutline);
-    edge = cornerEdge;
+    reach = cornerReach;
     gl_Position = clipPosition;
 }

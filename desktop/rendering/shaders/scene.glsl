@@ -14,7 +14,12 @@ vec3 skyAt(float row) {
     return mix(haze.rgb, skyTop.rgb, height * (height * (1.9 - 1.2 * height) + 0.3));
 }
 
-float fogAt(float depth) {
-    float share = clamp((depth - fogStart) * fogPerUnit, 0.0, 1.0);
+// From 0 where the fog starts to 1 where it ends, and beyond both: it can be interpolated across a triangle.
+float wayIntoFog(float depth) {
+    return (depth - fogStart) * fogPerUnit;
+}
+
+float eased(float share) {
+    share = clamp(share, 0.0, 1.0);
     return share * share * (3.0 - 2.0 * share);
 }
