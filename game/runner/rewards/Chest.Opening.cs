@@ -54,11 +54,8 @@ public sealed partial class Chest
 
     static void Stack(Coin cube)
     {
-        var kind = cube.isRainbowCube ? CubeSpawner.CubeType.RainbowCube
-            : cube.isBombCube ? CubeSpawner.CubeType.BombCube
-            : CubeSpawner.CubeType.NormalCube;
-        GeneralControl.Instance.StackCube(kind, cube);
+        GeneralControl.Instance.StackCube(cube.Kind, cube);
         cube.DestroyMeStack();
-        Log.Info($"StackGift{kind}");
+        Log.Info($"StackGift{cube.Kind}");
     }
 }

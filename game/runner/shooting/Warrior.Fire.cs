@@ -43,8 +43,6 @@ public sealed partial class Warrior
         fireLoop = Run(IEFire());
     }
 
-    public void SetRunning(bool running) => Animator.SetBool("Run", running);
-
     public void Fire()
     {
         if (runObject is not null)

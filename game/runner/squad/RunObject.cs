@@ -57,8 +57,6 @@ public sealed partial class RunObject : SoleComponent<RunObject>
             Position = next with { X = Math.Clamp(next.X, limitPoint2.Position.X, limitPoint1.Position.X) };
         }
 
-        foreach (var warrior in warriorList)
-            warrior.SetRunning(canMove && moveVector.Z != 0);
         speedFactor = inSpeedRay ? FactorOfRayBelow() : 1;
         AdvanceShootTypeTimer();
     }
