@@ -1,0 +1,59 @@
+namespace Cubevolley.Content;
+
+/// <summary>The squad, still without its warriors, and the camera points that travel with it.</summary>
+static class SquadTemplate
+{
+    const float Reach = 5.2f;
+
+    /// <summary>Where the roll bar appears to be, as seen from the camera point.</summary>
+    static readonly Vector3 RollBarPoint = new(0, 4.3f, 12);
+
+    public static RunSection AddTo(SceneObject surface, SceneObject run)
+    {
+        var squad = surface.AddChild("Squad");
+        squad.Add(new BoxCollider { IsMover = true, Center = new(0, 1.5f, 0), Size = new(1.5f, 3, 1.2f) });
+
+        var pair = squad.AddChild("DoublePoints");
+        pair.AddChild("Left", new(-0.9f, 0, 0));
+        pair.AddChild("Right", new(0.9f, 0, 0));
+
+        var rig = squad.AddChild("CameraRig");
+        rig.Add<CameraRig>();
+        var running = AddCameraPoint(rig, "RunCameraPoint", new(0, 13.5f, -19), pitch: 21);
+        running.AddChild("RollBarPoint", RollBarPoint);
+
+        return run.Add(new RunSection
+        {
+            cameraPoint3 = running,
+            cameraPoint4 = AddCameraPoint(rig, "FinalCameraPoint", new(0, 18, -20), pitch: 27),
+            runObject = squad.Add(new RunObject
+            {
+                limitPoint1 = surface.AddChild("RightLimit", new(Reach, 0, 0)),
+                limitPoint2 = surface.AddChild("LeftLimit", new(-Reach, 0, 0)),
+                doublePointsTr = pair,
+                knockBackFeedback = squad.Answers(
+                    Feedbacks.Burst(() => Effects.MergeBurst(Palette.Red), new(0, 2, 0.5f)),
+                    Feedbacks.Play(Sounds.Bomb, pitch: 1.3f, volume: 0.6f),
+                    (_, _) => RunObject.Instance.warriorList.ForEach(warrior => warrior.Owner.TweenShakeRotation(25, 3, 0.38f))),
+            }),
+        });
+    }
+
+    public static SceneObject AddCameraPoint(SceneObject parent, string name, Vector3 at, float pitch)
+    {
+        var point = parent.AddChild(name, at);
+        point.LocalRotation = Space.Euler(pitch, 0, 0);
+        return point;
+    }
+}
+
+/// <summary>Keeps the whole road in an upright picture: a longer lens, and camera points that go only halfway with the squad.</summary>
+sealed class CameraRig : Component
+{
+    const float FieldOfView = 50;
+    const float SidewaysShare = 0.45f;
+
+    protected override void Start() => Camera.Main.FieldOfView = FieldOfView;
+
+    protected override void Update() => Position = Position with { X = RunObject.Instance.Position.X * SidewaysShare };
+}
