@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Cubevolley.Tools;
+
+return new RootCommand("Cubevolley's tools for developers")
+{
+    CampaignCommand.Build(),
+}.Parse(args).Invoke();

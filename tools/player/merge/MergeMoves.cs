@@ -1,0 +1,48 @@
+using MyGrid;
+
+namespace Cubevolley.Tools;
+
+/// <summary>The merge section: look at the board, then take a booster or aim and let go.</summary>
+static class MergeMoves
+{
+    /// <summary>How far the aim moves in the world for a drag across the whole screen.</summary>
+    const float AimGain = 21.6f;
+
+    static readonly Pause Thinking = Pause.Seconds(0.5f);
+
+    public static IEnumerable<Pause> Shoot(Finger finger, GeneralControl control)
+    {
+        if (control is not { canShootCoin: true, currentCoinObj: { } loadedObject })
+            return [];
+
+        var loaded = loadedObject.Get<Coin>();
+        int[] cubes = [.. new[] { loaded, control.nextCoinObj?.Get<Coin>() }.OfType<Coin>().Where(cube => cube.IsNormal).Select(cube => cube.level)];
+        var board = Imagine(control.mergeUpgradeSection.mergeGrid);
+        if (!loaded.IsNormal)
+        {
+            var kind = loaded.isBombCube ? Booster.BoosterType.BombCoin : Booster.BoosterType.RainbowCoin;
+            return Aim(finger, control, ShotPlanner.Place(board, cubes, kind).Lane);
+        }
+
+        var boosters = BoosterManager.Instance.boosterList.FindAll(booster => booster.count > 0 && Finger.CanReach(booster.button));
+        var shot = ShotPlanner.Choose(board, cubes, boosters.ToDictionary(booster => booster.boosterType, booster => booster.count));
+        return boosters.Find(booster => booster.boosterType == shot.Booster) is { } chosen
+            ? finger.Tap(chosen.button)
+            : Aim(finger, control, shot.Lane).Append(Thinking);
+    }
+
+    static ImaginedBoard Imagine(GridManager grid)
+    {
+        var board = new ImaginedBoard(grid.GetGridRowCapacity(), grid.GetGridColumnCapacity());
+        foreach (var tile in grid.Tiles)
+            board[tile.coordinate.X, board.Rows - 1 - tile.coordinate.Y] = Math.Max(0, tile.coin?.level ?? 0);
+        return board;
+    }
+
+    static IEnumerable<Pause> Aim(Finger finger, GeneralControl control, int lane)
+    {
+        var lanes = control.firstRowTileList;
+        var offset = (lanes[lane].Position.X - lanes[lanes.Count / 2].Position.X) / AimGain * Screen.Width;
+        return finger.Drag(ScriptedPlayer.Grip, ScriptedPlayer.Grip + new Vector2(offset, 0));
+    }
+}
