@@ -5,5 +5,7 @@ public static class GameContent
 {
     public static void Install(LaunchSetup setup)
     {
+        setup.Scenes = [BootScene.Build];
+        SdkAssets.Install(setup);
     }
 }

@@ -6,6 +6,7 @@ public static class LocalServices
     public static void Install(LaunchSetup setup)
     {
         setup.Services.Provide(() => new ServiceJournal(setup.DataFolder, setup.Log));
+        CoreStandIns.Install(setup.Services);
         MonetizationStandIns.Install(setup.Services);
     }
 }

@@ -40,7 +40,8 @@ public sealed class MainThread
     }
 
     /// <summary>Posts the work the moment the task ends, however it ends.</summary>
-    public void After<T>(T task, Action<T> work) where T : Task => task.ContinueWith(
+    /// <returns>Ends once the work has been posted.</returns>
+    public Task After<T>(T task, Action<T> work) where T : Task => task.ContinueWith(
         _ => Post(() => work(task)), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     internal void RunPosted(Engine engine)

@@ -31,4 +31,20 @@ public sealed partial class DeploymentSettings
 
     /// <summary>The package ids that count as installed.</summary>
     public List<string> InstalledApps { get; set; } = [];
+
+    /// <summary>The built-in back office, geolocation and connectivity page cannot be reached.</summary>
+    public bool Offline { get; set; }
+
+    public ConsentPlatformSettings ConsentPlatform { get; set; } = new();
+}
+
+public enum ConsentPlatformFault { None, Update, Load, Show, NoForm }
+
+public sealed class ConsentPlatformSettings
+{
+    /// <summary>A device to register for testing.</summary>
+    public string? TestDeviceId { get; set; }
+
+    /// <summary>Where the built-in platform fails.</summary>
+    public ConsentPlatformFault Fault { get; set; }
 }

@@ -12,6 +12,10 @@ public static class Web
     const int MaxAnswerBytes = 4_000_000;
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(30);
+    static readonly PerLaunch<List<Task>> onTheirWay = new(() => []);
+
+    /// <summary>How many requests are still out on the network. A host that outruns real time can wait for them.</summary>
+    public static int RequestsOnTheirWay => onTheirWay.Value.Count(request => !request.IsCompleted);
 
     /// <summary>Returns at once. Exactly one of the two callbacks runs later, on the main thread.</summary>
     public static void Send(HttpCall call, Action<HttpAnswer> onAnswer, Action<Exception> onError)
@@ -34,9 +38,13 @@ public static class Web
 
         var main = MainThread.Current;
         if (WebAddresses.IsBuiltIn(call.Url))
+        {
             main.PostAfter(BuiltInDelaySeconds, () => Deliver(() => AskBuiltIn(call)));
-        else
-            main.After(Task.Run(() => AskNetwork(call)), asked => Deliver(asked.GetAwaiter().GetResult));
+            return;
+        }
+
+        onTheirWay.Value.RemoveAll(request => request.IsCompleted);
+        onTheirWay.Value.Add(main.After(Task.Run(() => AskNetwork(call)), asked => Deliver(asked.GetAwaiter().GetResult)));
     }
 
     static HttpAnswer AskBuiltIn(HttpCall call)

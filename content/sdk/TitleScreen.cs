@@ -1,0 +1,73 @@
+using Quenda.Core.Popups;
+using Quenda.Tools;
+
+namespace Cubevolley.Content;
+
+/// <summary>The loading screen: the game's name over a volley of cubes.</summary>
+static class TitleScreen
+{
+    /// <summary>The game needs nothing from the SDK to begin, and a consent popup can as well lie over level 1.</summary>
+    const float MaxSeconds = 0.3f;
+
+    const float TileSide = 2.2f;
+
+    public static SceneObject Build()
+    {
+        var title = new SceneObject("Title screen");
+        AddStage(title);
+
+        var canvas = title.AddChild(ScreenCanvas.Build("Loading screen", CanvasOrder.LoadingScreen));
+        AddName(canvas);
+        canvas.AddText("Version", "", 36, Place.Bottom(0, 70, 400, 50)).Owner.Add<QDVersionText>();
+
+        var bar = canvas.AddBar("Progress", Palette.Gold, Place.Bottom(0, 170, 720, 64));
+        bar.Value = 0;
+        canvas.Add(new QDLoadingScreen { ProgressBar = bar.FillImage, MaxLoadingTime = MaxSeconds });
+        return title;
+    }
+
+    static void AddName(SceneObject canvas)
+    {
+        var logo = canvas.AddGroup("Name", Place.Top(0, -400, 1000, 520));
+        logo.LocalRotation = Space.Euler(0, 0, 4);
+        AddWord(logo, "CUBE", 300, y: 125, Palette.Gold);
+        AddWord(logo, "VOLLEY", 230, y: -130, Color.White);
+        canvas.AddText("Motto", "SHOOT. MERGE. RUN.", 58, Place.Top(0, -735, 900, 90));
+    }
+
+    /// <summary>An ink copy under the word gives it the thickness of the game's buttons.</summary>
+    static void AddWord(SceneObject logo, string word, float size, float y, Color color)
+    {
+        foreach (var (drop, fill) in (ReadOnlySpan<(float, Color)>)[(16, Palette.Ink), (0, color)])
+            logo.AddText(word, word, size, Place.Center(0, y - drop, 980, size * 1.1f), fill).OutlineWidth = size * 0.07f;
+    }
+
+    static void AddStage(SceneObject title)
+    {
+        title.Add(new Atmosphere { Ambience = new() { SkyTop = Color.Hex(0x3D8BFF), FogStart = 22, FogEnd = 60 } });
+        title.AddChild("Camera", new(0, 6.2f, -15)).Add(new Camera { FieldOfView = 60 }).Owner.LocalRotation = Space.Euler(4, 0, 0);
+        title.AddMesh("Ground", Meshes.Box(120, 1, 120, bevel: 0), Color.Hex(0x7ED957), at: new(0, -1, 40));
+
+        var board = title.AddChild("Board");
+        board.LocalRotation = Space.Euler(0, 18, 0);
+        for (var tile = 0; tile < 25; tile++)
+        {
+            var place = new Vector3(tile % 5 - 2, -0.1f, tile / 5 - 0.6f) * TileSide;
+            board.AddMesh("Tile", Meshes.Box(TileSide, 0.44f, TileSide), tile % 2 == 0 ? Palette.Cream : Palette.Sand, place);
+        }
+
+        AddCube(title, 1, Palette.Blue, at: new(-3, 0.95f, 2.2f), turn: new(0, 18, 0));
+        AddCube(title, 4, Palette.Purple, at: new(3, 0.95f, 3), turn: new(0, 18, 0));
+        AddCube(title, 2, Palette.Red, at: new(-2.6f, 4.6f, -0.5f), turn: new(-14, -24, 14));
+        AddCube(title, 3, Palette.Green, at: new(2.7f, 4.9f, 0.5f), turn: new(-10, 30, -16));
+        AddCube(title, 5, Palette.Orange, at: new(0, 2.7f, -4.2f), turn: new(-6, 20, -8));
+    }
+
+    static void AddCube(SceneObject title, int level, Color color, Vector3 at, Vector3 turn)
+    {
+        const float side = 1.9f;
+        var cube = title.AddMesh("Cube", Meshes.Box(side, side, side, bevel: 0.18f), color, at, turn);
+        cube.AddWorldText("Number", $"{level}", 1.3f, side, at: new(0, 0, -side / 2 - 0.01f));
+        cube.Add(new BlobShadow { Size = new(2.6f), GroundHeight = 0.01f });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Cubevolley.StandIns;
+
+public sealed class LocalAppChecker(DeploymentSettings settings, ServiceJournal journal) : IAppChecker
+{
+    public bool IsInstalled(string packageId)
+    {
+        var installed = settings.InstalledApps.Contains(packageId);
+        journal.Record("appChecker", "isInstalled", new { packageId, installed });
+        return installed;
+    }
+}
