@@ -1,0 +1,42 @@
+namespace Cubevolley.Content;
+
+public sealed partial class EraScenery
+{
+    /// <summary>The scenery repeats after this distance, which is as far as one can see.</summary>
+    const float StretchLength = 160;
+
+    const float VergeX = 8.2f;
+    const float VergeStep = 10;
+    const float ClearX = 8.8f;
+
+    Lazy<Layout> TrackLayout => field ??= new(LayOutTrack);
+
+    /// <summary>The air, the land and all that stands on either side of a road that runs along x = 0.</summary>
+    public SceneObject BuildTrackSides(float fromZ, float toZ)
+    {
+        var sides = BuildOutdoors("TrackSides");
+        for (var z = fromZ; z < toZ; z += StretchLength)
+        {
+            AddStretch(sides, z, StretchLength, middleGap: 5, TrackLayout);
+            Weather.AddTo(sides, new(0, 7, z + StretchLength / 2), new(14, 5, StretchLength / 2), count: 50);
+        }
+
+        return sides;
+    }
+
+    Layout LayOutTrack()
+    {
+        var layout = new Layout();
+        for (var z = 0f; z < StretchLength; z += VergeStep)
+            layout.Put(Verge, VergeX, z).Put(Verge, -VergeX, z, yaw: 180);
+
+        for (var i = 0; i < 4; i++)
+        {
+            var (landmark, side, z) = (Landmarks[i % 3 % Landmarks.Length], i % 2 * 2 - 1, (i + 0.3f) * StretchLength / 4);
+            layout.Put(landmark, side * (ClearX + landmark.Radius), z, yaw: side * 18);
+            layout.Put(Flock, -side * 15, z, height: 8);
+        }
+
+        return layout.Strew(Tall, 46, (ClearX, 30), (0, StretchLength)).Strew(Low, 44, (ClearX, 17), (0, StretchLength));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Cubevolley.Content;
+
+/// <summary>The land of an era: its air, its colours and what grows and stands there, around the board and along the track.</summary>
+public sealed partial class EraScenery
+{
+    /// <summary>The height at which scenery stands.</summary>
+    const float LandHeight = -1;
+
+    public required Ambience Air { get; init; }
+
+    public required Color Road { get; init; }
+
+    public Color RoadStripe => Color.Lerp(Road, Kerb, 0.07f).Darker(0.03f);
+
+    public required Color Kerb { get; init; }
+
+    public Color KerbStripe { get; init; } = Color.White;
+
+    /// <summary>Without it there is no ground, and everything floats in the haze.</summary>
+    internal Color? Land { get; init; }
+
+    /// <summary>Blotches on the land.</summary>
+    internal Color Patch { get; init; }
+
+    /// <summary>The first stands behind the warrior in the opening view.</summary>
+    internal Decor[] Landmarks { get; init; } = [];
+
+    internal Decor[] Tall { get; init; } = [];
+
+    internal Decor[] Low { get; init; } = [];
+
+    /// <summary>Lines the road at even steps, with the road on its −x side.</summary>
+    internal Decor Verge { get; init; } = null!;
+
+    /// <summary>Circles in the air.</summary>
+    internal Decor Flock { get; init; } = null!;
+
+    internal Weather Weather { get; init; } = null!;
+
+    internal Func<SkyPainting, SkyPainting> Distance { get; init; } = sky => sky;
+
+    Mesh SkyMesh => field ??= new(() => Distance(new(Air)).Build());
+
+    /// <summary>The air and the far distance, with a child for each layout to come.</summary>
+    SceneObject BuildOutdoors(string name)
+    {
+        var outdoors = new SceneObject(name);
+        outdoors.Add(new Atmosphere { Ambience = Air });
+        outdoors.AddChild("Skyline", new(0, LandHeight, 0)).Add(new Skyline { Painting = SkyMesh });
+        return outdoors;
+    }
+
+    /// <summary>One stretch of land, from its origin on along z.</summary>
+    void AddStretch(SceneObject outdoors, float z, float length, float middleGap, Lazy<Layout> layout)
+    {
+        var stretch = outdoors.AddChild("Stretch", new(0, LandHeight, z));
+        stretch.Add(new SceneryView { Layout = layout });
+        if (Land is { } land)
+        {
+            var ground = Meshes.Once((this, length, middleGap), () => new(() => Terrain.Build(land, Patch, length, middleGap)));
+            stretch.AddMesh("Land", ground, new Material(Color.White) { Gloss = 0 });
+        }
+    }
+}
