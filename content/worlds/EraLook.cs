@@ -3,4 +3,4 @@ namespace Cubevolley.Content;
 /// <summary>All that can be seen of an era.</summary>
 /// <param name="Color">Stands for the era in the interface.</param>
 /// <param name="Bullet">About 0.6 across, and pointing along +z.</param>
-public sealed record EraLook(string Name, Color Color, Outfit Outfit, Picture Portrait, Mesh Bullet, EraScenery Scenery);
+sealed record EraLook(string Name, Color Color, Outfit Outfit, Picture Portrait, Mesh Bullet, EraScenery Scenery);

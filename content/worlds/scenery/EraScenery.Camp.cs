@@ -1,3 +1,5 @@
+using Cubevolley.Game;
+
 namespace Cubevolley.Content;
 
 public sealed partial class EraScenery
@@ -6,7 +8,7 @@ public sealed partial class EraScenery
     const float CampLength = 240;
 
     /// <summary>The scenery around the board, and the point on its podium where the warrior stands.</summary>
-    internal (SceneObject Camp, SceneObject CharacterPoint) BuildCamp()
+    internal SceneObject BuildCamp()
     {
         var camp = BuildOutdoors("Camp");
         AddStretch(camp, CampStart, CampLength, middleGap: 0, CampLayout);
@@ -16,7 +18,8 @@ public sealed partial class EraScenery
         var characterPoint = camp.AddChild("CharacterPoint", MergeScenery.CharacterPlace);
         characterPoint.LocalRotation = Space.Euler(0, 180, 0);
         characterPoint.LocalScale = new(MergeScenery.CharacterScale);
-        return (camp, characterPoint);
+        camp.Add(new CareerMergeEnviroment { characterPoint = characterPoint });
+        return camp;
     }
 
     Mesh TerraceMesh => field ??= Sculpting.Sculpt(model =>
@@ -25,9 +28,9 @@ public sealed partial class EraScenery
         return model
             .Box(Road, new(board.Size.X, 2, board.Size.Y), new(board.Center.X, top - 1, board.Center.Y), bevel: 0.3f)
             .Add(Meshes.Cylinder(5, 2, 0.3f, 32), RoadStripe, podium with { Y = top - 1.02f })
-            .Add(Meshes.Cylinder(2.35f, 0.5f, 0.12f, 28), Kerb, podium with { Y = podium.Y - 0.4f })
-            .Add(Meshes.Cylinder(1.95f, 0.4f, 0.1f, 28), Road.Lighter(0.4f), podium with { Y = podium.Y - 0.2f })
-            .Around(14, Axis.Y, podium with { Y = podium.Y - 0.36f }, rim => rim.Ball(KerbStripe, 0.12f, new(2.33f, 0, 0), sides: 6));
+            .Add(Meshes.Cylinder(2.5f, 1, 0.15f, 28), Kerb, podium with { Y = podium.Y - 0.7f })
+            .Add(Meshes.Cylinder(2.1f, 0.4f, 0.1f, 28), Road.Lighter(0.4f), podium with { Y = podium.Y - 0.2f })
+            .Around(14, Axis.Y, podium with { Y = podium.Y - 0.6f }, rim => rim.Ball(KerbStripe, 0.15f, new(2.46f, 0, 0), sides: 6));
     });
 
     Lazy<Layout> CampLayout => field ??= new(() =>

@@ -1,10 +1,12 @@
+using Cubevolley.Game;
+
 namespace Cubevolley.Content;
 
 /// <summary>The land of an era: its air, its colours and what grows and stands there, around the board and along the track.</summary>
 public sealed partial class EraScenery
 {
-    /// <summary>The height at which scenery stands.</summary>
-    const float LandHeight = -1;
+    /// <summary>Scenery stands a step below the board's terrace, and well below the road.</summary>
+    const float LandHeight = MergeScenery.GroundHeight - 0.3f;
 
     public required Ambience Air { get; init; }
 
@@ -41,7 +43,9 @@ public sealed partial class EraScenery
 
     Mesh SkyMesh => field ??= new(() => Distance(new(Air)).Build());
 
-    /// <summary>The air and the far distance, with a child for each layout to come.</summary>
+    public static EraScenery Of(Era era) => Worlds.LookOf(era).Scenery;
+
+    /// <summary>The air and the far distance.</summary>
     SceneObject BuildOutdoors(string name)
     {
         var outdoors = new SceneObject(name);

@@ -4,16 +4,16 @@ namespace Cubevolley.Content;
 public static class MergeScenery
 {
     /// <summary>The top of the terrace on which the board stands.</summary>
-    public const float GroundHeight = -0.6f;
+    public const float GroundHeight = -1;
 
-    public const float CharacterScale = 1.15f;
+    public const float CharacterScale = 1.35f;
 
     /// <summary>The terrace, in x and z. No scenery reaches into it.</summary>
-    public static readonly Rect BoardArea = new(new(-7.2f, -13.5f), new(7.2f, 17));
+    public static readonly Rect BoardArea = new(new(-7.2f, -16), new(7.2f, 9.6f));
 
     /// <summary>On a podium beyond the board's far end, facing the board.</summary>
-    public static readonly Vector3 CharacterPlace = new(0, 0, 20.5f);
+    public static readonly Vector3 CharacterPlace = new(0, 0, 12.5f);
 
-    public static readonly Vector3 OpeningCameraPlace = new(0, 4.4f, 10.5f);
+    public static readonly Vector3 OpeningCameraPlace = new(0, 5.2f, 1);
     public static readonly Vector3 OpeningCameraTurn = new(11, 0, 0);
 }
