@@ -40,11 +40,42 @@ public static class Widgets
 
         var face = root.Owner.AddBox("Face", color.Lighter(0.1f), Place.Fill(0, ButtonDepth, 0, 0), ButtonRadius, InkWidth);
         face.Shade = 0.14f;
+        face.Owner.AddGloss();
         var locked = face.Owner.AddBox("Locked", Palette.Grey, Place.Fill(), ButtonRadius, InkWidth).Owner.Hidden();
         if (caption.Length > 0)
-            face.Owner.AddText("Caption", caption, MathF.Min(68, root.Rect.Height * 0.42f), Place.Fill(32, 8, 32, 8));
+            face.Owner.AddText("Caption", caption, CaptionSize(root.Rect.Height), Place.Fill(32, 8, 32, 8));
         return root.Owner.Add(new Button { Face = face.Owner, Travel = ButtonDepth - 4, LockedLook = locked });
     }
+
+    /// <summary>A button with a picture before its caption.</summary>
+    public static Button AddIconButton(this SceneObject parent, string name, Picture icon, string caption, Color color, Place place)
+    {
+        var button = parent.AddButton(name, "", color, place);
+        var side = place.Size.Y * 0.56f;
+        button.Face!.AddIcon("Icon", icon, Place.Left(28 + side / 2, 0, side, side));
+        button.Face!.AddText("Caption", caption, CaptionSize(place.Size.Y), Place.Fill(side + 44, 8, 32, 8));
+        return button;
+    }
+
+    /// <summary>Purple with a play mark: the one look of everything that shows an ad.</summary>
+    public static Button AddAdButton(this SceneObject parent, string name, string caption, Place place) =>
+        parent.AddIconButton(name, Icons.Ad, caption, Palette.Purple, place);
+
+    /// <summary>The cross on a card's top right corner.</summary>
+    public static Button AddCloseButton(this SceneObject card, string name)
+    {
+        var button = card.AddButton(name, "", Palette.Red, Place.At(1, 1, -14, -8, 112, 124));
+        button.Face!.AddIcon("Icon", Icons.Close, Place.Center(0, 0, 62, 62));
+        return button;
+    }
+
+    /// <summary>A dark see-through pill that keeps what is on it readable over any scenery.</summary>
+    public static SceneObject AddPlate(this SceneObject parent, string name, Place place, float radius = float.MaxValue) =>
+        parent.AddBox(name, Palette.Ink.WithAlpha(0.66f), place, radius).Owner;
+
+    /// <summary>Centres its children in a row.</summary>
+    public static SceneObject AddRow(this SceneObject parent, string name, float spacing, Place place) =>
+        parent.AddGroup(name, place).Add(new StackLayout { IsCentered = true, Spacing = spacing }).Owner;
 
     /// <summary>Dims the whole screen and takes every press, so that what is added to it is modal.</summary>
     public static SceneObject AddBackdrop(this SceneObject parent, string name)
@@ -62,7 +93,7 @@ public static class Widgets
         card.AddBox("Paper", Palette.Cream, Place.Fill(), 64, InkWidth).Shade = 0.04f;
 
         var banner = card.AddBox("Banner", titleColor.Darker(0.3f), Place.Top(0, -5, card.Get<UiRect>().Width - 130, 150), 44, InkWidth);
-        banner.Owner.AddBox("Shine", titleColor, Place.Fill(InkWidth, 20, InkWidth, InkWidth), 38);
+        banner.Owner.AddBox("Shine", titleColor, Place.Fill(InkWidth, 20, InkWidth, InkWidth), 38).Owner.AddGloss();
         banner.Owner.AddText("Title", title, 78, Place.Fill(36, 20, 36, 6));
         return card;
     }
@@ -87,4 +118,10 @@ public static class Widgets
         on.AddBox("Knob", Color.White, Place.Right(-side / 2, 0, side, side), side, InkWidth);
         return track.Owner.Add(new Toggle { OnLook = on, IsOn = isOn });
     }
+
+    static float CaptionSize(float buttonHeight) => MathF.Min(68, buttonHeight * 0.42f);
+
+    /// <summary>The streak of light that makes a box look like toy plastic.</summary>
+    static void AddGloss(this SceneObject box) =>
+        box.AddBox("Gloss", Color.White.WithAlpha(0.32f), new Place(new(0, 1), new(1, 1), new(0, -20), new(-64, 12)), radius: 6);
 }

@@ -1,0 +1,63 @@
+namespace Cubevolley.Content;
+
+/// <summary>All that a level shows on the screen.</summary>
+public static class GameInterface
+{
+    public static SceneObject Build(int level)
+    {
+        var root = new SceneObject("Interface");
+        var canvas = root.AddChild(ScreenCanvas.Build("Canvas", CanvasOrder.Game));
+        var registry = new CanvasManager();
+        var ui = root.Add(new UIManager
+        {
+            levelEndNormalCubeUIObjPrefab = RewardRows.Counted(Icons.Cubes),
+            giftRainbowCubeUIObjPrefab = RewardRows.Counted(Icons.Rainbow),
+            giftBombCubeUIObjPrefab = RewardRows.Counted(Icons.Bomb),
+            giftNormalCubeUIObjPrefab = RewardRows.OfOneLevel().Owner,
+            coinRewardUIObjPrefab = RewardRows.OfOneLevel(),
+            comboTextObjPrefab = FloatingTexts.Combo(),
+            eraUIObjPrefab = EraPanel.Row(),
+        });
+        root.Add(new OfferCues { Level = level });
+        root.AddChild(UiEventSystem.Build());
+
+        // From the back to the front.
+        Hints.AddTo(canvas, level);
+        BoosterButtons.AddTo(canvas);
+        UpgradeHud.AddTo(canvas, registry);
+        RunHud.AddTo(canvas, registry);
+        OfferHud.AddTo(canvas, registry);
+        TopBar.AddTo(canvas, registry, ui);
+        registry.slotMachinePanel = SlotPanel.AddTo(canvas);
+        canvas.AddGroup("Spawned", Place.Fill()).Add(registry);
+        registry.menuTabManager = TabBar.AddTo(canvas);
+        registry.transitionBlackPanel = canvas.AddBox("Transition", Palette.Ink.WithAlpha(0), Place.Fill());
+        AddPanels(canvas.AddGroup("Panels", Place.Fill()).Add<PanelStack>(), registry, ui);
+        canvas.AddBox("Curtain", Palette.Ink, Place.Fill()).Owner.Add<Curtain>();
+        return root;
+    }
+
+    /// <summary>Gives the level flow its share of an interface that has been built.</summary>
+    public static void Fill(GameManager manager, SceneObject built)
+    {
+        manager.successPanel = built.GetBelow<CanvasManager>().successPanel.Owner;
+        manager.hitObstaclePunishmentTextObjPrefab = FloatingTexts.Punishment();
+    }
+
+    /// <summary>Each takes precedence over those before it, so the ones that lead out of the level come first.</summary>
+    static void AddPanels(PanelStack stack, CanvasManager registry, UIManager ui)
+    {
+        registry.successPanel = ResultPanels.Success(stack, ui);
+        registry.noSpaceFailPanel = ResultPanels.NoSpace(stack);
+        registry.infiniteCubeBoostPanel = OfferPanels.LimitlessCubes(stack);
+        registry.capacityOfferPanel = OfferPanels.StarCapacity(stack);
+        registry.doubleGunOfferPanel = OfferPanels.SecondWarrior(stack);
+        registry.newGunPanel = DiscoveryPanels.NewWarrior(stack);
+        registry.newCubePanel = DiscoveryPanels.NewCube(stack, ui);
+        registry.minCanOpenCubePanel = DiscoveryPanels.MinimumCube(stack);
+        registry.noEnergyPanel = OfferPanels.FreeEnergy(stack);
+        RateUsPanel.AddTo(stack, registry);
+        registry.giftPanel = ResultPanels.Gift(stack);
+        registry.newWorldEraPanel = EraPanel.AddTo(stack);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Cubevolley.Content;
+
+/// <summary>One line for each section in the first levels, shown until the player has done what it says.</summary>
+static class Hints
+{
+    const int LastHintedLevel = 2;
+    const float HandSide = 190;
+    const float SteeringHintSeconds = 3;
+
+    static GeneralControl Control => GeneralControl.Instance;
+
+    public static void AddTo(SceneObject canvas, int level)
+    {
+        if (level > LastHintedLevel)
+            return;
+        Add(canvas, "Drag to aim, let go to shoot", Place.Top(0, -250, 860, 110), Aiming());
+        Add(canvas, "Drag cubes onto the fields", Place.Top(0, -390, 820, 110), Upgrading);
+        Add(canvas, "Drag to steer", Place.Center(0, 260, 520, 110), Steering());
+    }
+
+    static void Add(SceneObject canvas, string line, Place place, Func<(Vector2, Vector2)?> gesture)
+    {
+        var hint = canvas.AddGroup("Hint", Place.Fill());
+        var view = hint.AddGroup("View", Place.Fill()).Hidden();
+        view.AddPlate("Plate", place).AddText("Line", line, 54, Place.Fill(36, 8, 36, 8));
+
+        var hand = view.AddGroup("Hand", Place.Center(0, 0, 0, 0));
+        var touch = hand.AddBox("Touch", Color.White.WithAlpha(0.55f), Place.Center(0, 0, 104, 104), 52).Owner;
+        hand.AddPicture(Icons.Hand, HandSide, -Icons.Fingertip.X * HandSide, -Icons.Fingertip.Y * HandSide);
+        hint.Add(new Hint { View = view, Hand = hand, Touch = touch, Gesture = gesture });
+    }
+
+    static Func<(Vector2, Vector2)?> Aiming()
+    {
+        int? cubesAtFirst = null;
+        return () =>
+        {
+            if (Control.sectionType != GeneralControl.SectionType.MergeSection || !Control.currentCoinObj.Exists())
+                return null;
+            cubesAtFirst ??= Control.cubeListStacked.Count;
+            return Control.cubeListStacked.Count == cubesAtFirst ? (new(540, 380), new(760, 380)) : null;
+        };
+    }
+
+    /// <summary>From the best cube still on the board to the first empty field.</summary>
+    static (Vector2, Vector2)? Upgrading()
+    {
+        if (Control.sectionType != GeneralControl.SectionType.UpgradeSection || !CanvasManager.Instance.bestCoinButton.Owner.IsActive)
+            return null;
+
+        var upgrades = UpgradeManager.Instance;
+        UpgradeField[] fields = [upgrades.fireRateUpgradeField, upgrades.damageUpgradeField, upgrades.fireRangeUpgradeField];
+        var field = Array.Find(fields, field => field.currentCube is null);
+        var cube = Control.coinListInMergeField.Where(cube => cube.usedUpgradeField is null).MaxBy(cube => cube.level);
+        return field is null || cube is null || !CanvasManager.Instance.warriorStatsPanelObj.IsActive ? null : (OnScreen(cube), OnScreen(field));
+    }
+
+    static Func<(Vector2, Vector2)?> Steering()
+    {
+        var secondsRun = 0f;
+        return () =>
+        {
+            if (Control.startRun)
+                secondsRun += GameTime.Delta;
+            var isDue = Control.sectionType == GeneralControl.SectionType.RunSection && secondsRun < SteeringHintSeconds;
+            return isDue ? (new(340, 230), new(740, 230)) : null;
+        };
+    }
+
+    static Vector2 OnScreen(Component thing) => Camera.Main.ScreenPointOf(thing.Position).XY();
+}

@@ -1,0 +1,23 @@
+namespace Cubevolley.Content;
+
+/// <summary>Keeps an ornament in gentle motion for as long as it is shown.</summary>
+public sealed class Lively : Component
+{
+    const float BeatSeconds = 1.4f;
+
+    /// <summary>In degrees a second, clockwise.</summary>
+    public float Spin;
+
+    /// <summary>In degrees either way.</summary>
+    public float Rock;
+
+    /// <summary>As a share of the full size.</summary>
+    public float Swell;
+
+    protected override void Update()
+    {
+        var beat = GameTime.Now / BeatSeconds;
+        Owner.LocalRotation = Space.Euler(0, 0, Rock * float.SinPi(beat) - Spin * GameTime.Now % 360);
+        Owner.LocalScale = new(1 + Swell * float.SinPi(beat * 2));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Cubevolley.Content;
+
+/// <summary>
+/// Shows one panel at a time. A run can end with a new era, a gift, a rating and the success panel all open at once;
+/// those behind the foremost wait unseen until it has been answered.
+/// </summary>
+public sealed class PanelStack : Component
+{
+    /// <summary>Some panels pop in as a whole; their backdrop must cover the screen at a tenth of its size.</summary>
+    const float BackdropOverhang = 5 * Screen.Height;
+
+    /// <summary>Adds a closed, modal panel in front of the others.</summary>
+    /// <returns>Its card, whose parent is the panel's own object.</returns>
+    public SceneObject AddPanel(string name, string title, Color color, float height)
+    {
+        var panel = Owner.AddGroup($"{name}Slot", Place.Fill()).AddGroup(name, Place.Fill()).Hidden();
+        var backdrop = panel.AddBox("Backdrop", Palette.Dim, Place.Fill(-BackdropOverhang));
+        backdrop.TakesPointer = true;
+        var card = panel.AddCard("Card", title, color, Place.Center(0, 0, 920, height));
+        backdrop.Owner.Add(new Dimmer { Card = card });
+        return card;
+    }
+
+    protected override void Update()
+    {
+        var isCovered = false;
+        for (var i = Owner.Children.Count - 1; i >= 0; i--)
+        {
+            var slot = Owner.Children[i];
+            if (slot.IsActive == isCovered)
+                slot.SetActive(!isCovered);
+            isCovered |= slot.Children[0].IsActive;
+        }
+    }
+}
