@@ -1,4 +1,5 @@
 using Quenda.Analytics;
+using Quenda.Core.Popups;
 using Quenda.UserConsent;
 
 namespace Cubevolley.Content;
@@ -18,7 +19,8 @@ static class PrivacyPage
         var review = consent.AddButton("ReviewButton", "REVIEW CHOICES", Palette.Green, Place.Bottom(0, 120, 680, 150));
         review.AddSceneAction(review, _ => QDUserConsent.ShowGDPR());
 
-        page.AddParagraph("Version", $"{App.Name} {App.Version}", 40, Place.Top(0, -1600, 860, 60)).Color = Color.White;
+        page.AddText("VersionCaption", "VERSION", 40, Place.Top(-60, -1600, 200, 60));
+        page.AddText("Version", "", 40, Place.Top(100, -1600, 110, 60), Palette.Gold).Owner.Add<QDVersionText>();
     }
 
     static SceneObject AddSection(SceneObject page, string title, string text, float down, float height)

@@ -39,6 +39,8 @@ public static partial class Icons
 
     public static readonly Picture Star = new([.. Solid(StarShape, Palette.Gold), Flat(Stroke(0.05f, -0.06f, 0.12f, -0.01f, 0.23f), Gloss)]);
 
+    public static readonly Picture Sparkle = new(Flat(Shape.Star(4, 0.42f, 0.13f).Grown(0.04f), Palette.Gold));
+
     /// <summary>The place of a star that is not yet earned.</summary>
     public static readonly Picture StarSlot = new(Inked(StarShape, Color.Hex(0x6B6794)));
 

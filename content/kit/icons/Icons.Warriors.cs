@@ -6,6 +6,7 @@ namespace Cubevolley.Content;
 public static partial class Icons
 {
     public static readonly Picture Warrior = WarriorIn(Palette.Blue);
+    public static readonly Picture SecondWarrior = WarriorIn(Palette.Green);
 
     /// <summary>A shot with speed lines.</summary>
     public static readonly Picture FireRate = new(

@@ -32,7 +32,7 @@ public sealed class ScreenshotHandler : SoleComponent<ScreenshotHandler>
             SafeFile.Write(Path.Combine(App.DataFolder, FileName), png);
             Log.Info($"Saved {FileName}");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
             Log.Error($"{FileName} could not be saved: {exception.Message}");
         }

@@ -3,8 +3,6 @@ namespace Cubevolley.Game;
 // The counters, bars and floating texts of the head-up display.
 public sealed partial class UIManager
 {
-    const float PunchAmount = 0.25f;
-    const float PunchSeconds = 0.2f;
     const int FirstComboIndex = 3;
     const float ComboRise = 120;
     const float ComboSeconds = 1.35f;
@@ -12,7 +10,7 @@ public sealed partial class UIManager
     static readonly string[] comboTextList =
         ["GOOD!", "NICE!", "WOW!", "AMAZING!", "AWESOME!", "INCREDIBLE!", "FANTASTIC!", "WONDERFUL!"];
 
-    bool canMakeHitEffect = true;
+    readonly HitPulse cubeCountObjHitEffect = new(amount: 0.25f, seconds: 0.2f);
 
     static CollectableUI coinCollectableUI => canvasManager.totalCoinCollectableUI;
 
@@ -24,8 +22,8 @@ public sealed partial class UIManager
     public void UpdateEggResourceUI(int eggCount, bool isIncreasing)
     {
         coinCollectableUI.countText.Text = $"{eggCount}";
-        if (isIncreasing && canMakeHitEffect)
-            Run(IECubeCountObjHitEffect(coinCollectableUI.countText.Owner));
+        if (isIncreasing)
+            cubeCountObjHitEffect.Play(coinCollectableUI.countText.Owner);
     }
 
     public void UpdateEnergyResourceUI(int energyCount, bool isRecoveryingEnergy, string timerString)
@@ -52,16 +50,6 @@ public sealed partial class UIManager
         texts.ForEach(text => text.TweenAlpha(0.25f, 0.5f).Delay(0.7f));
         texts[0].Text = NearestEntry(comboTextList, mergecComboIndex - FirstComboIndex);
         texts[1].Text = $"{mergecComboIndex}X COMBO";
-    }
-
-    IEnumerator<Wait> IECubeCountObjHitEffect(SceneObject number)
-    {
-        // The last punch may still be a frame from its rest, and must not be taken for the rest itself.
-        number.CompleteTweens();
-        number.TweenPulse(PunchAmount, PunchSeconds);
-        canMakeHitEffect = false;
-        yield return Wait.Seconds(2 * PunchSeconds);
-        canMakeHitEffect = true;
     }
 
     static string NearestEntry(string[] texts, int index) => texts[Math.Clamp(index, 0, texts.Length - 1)];

@@ -89,6 +89,4 @@ public sealed partial class UIManager : SoleComponent<UIManager>
         icon.GetBelow<Image>().Color = color;
         icon.GetBelow<Label>().Text = number;
     }
-
-    static Color CubeColor(int level) => GeneralControl.CubeTemplate(level).GetFragmentDefaultMaterial().Color;
 }

@@ -35,7 +35,7 @@ public sealed partial class UIManager
             var row = Scene.Spawn(giftNormalCubeUIObjPrefab, newCubeRewardContent);
             row.Child("CountText").Get<Label>().Text = $"x{count}";
             row.Child("LevelText").Get<Label>().Text = $"{level}";
-            row.GetBelow<Image>().Color = CubeColor(level);
+            row.GetBelow<Image>().Color = GeneralControl.CubeColor(level);
         }
     }
 

@@ -21,8 +21,7 @@ public sealed partial class UIManager
     void LoadFreeEnergy(DataManager save)
     {
         canUseFreeEnergyReward = save.canUseFreeEnergyReward;
-        if (DateTime.TryParse(save.freeEnergyUsedDateTime, out var used))
-            freeEnergyUsedDateTime = used;
+        freeEnergyUsedDateTime = SavedDate.Parse(save.freeEnergyUsedDateTime) ?? default;
         Log.Info($"CanUseenergt {canUseFreeEnergyReward}");
     }
 

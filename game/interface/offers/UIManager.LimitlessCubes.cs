@@ -64,10 +64,7 @@ public sealed partial class UIManager
         }
 
         ShowBoostTimer(true);
-        if (IsMerging)
-            Control.SetActiveInfiniteCubeBoost(true);
-        else
-            canvasManager.infiniteCubeBoostActivePanelObj.SetActive(false);
+        Control.SetActiveInfiniteCubeBoost(true);
     }
 
     static void ShowBoostTimer(bool shown)

@@ -64,8 +64,8 @@ public sealed partial class UIManager
         OpenPanel(panel);
 
         var newLevel = (int)Control.minCanOpenCubeLevel2;
-        ShowCube(panel.cubeObj1, $"{oldLevel}", CubeColor(oldLevel));
-        ShowCube(panel.cubeObj2, $"{newLevel}", CubeColor(newLevel));
+        ShowCube(panel.cubeObj1, $"{oldLevel}", GeneralControl.CubeColor(oldLevel));
+        ShowCube(panel.cubeObj2, $"{newLevel}", GeneralControl.CubeColor(newLevel));
         panel.infoText.Text = $"The smallest coin in the game is now {newLevel}";
         Log.Info($"CurrentMinCubeLevel {newLevel}");
         panel.getRewardButton.ReplaceActions(Control.SetSmallestCoin, () => ClosePanel(panel));
