@@ -15,7 +15,7 @@ public static class GameInterface
             giftBombCubeUIObjPrefab = RewardRows.Counted(Icons.Bomb),
             giftNormalCubeUIObjPrefab = RewardRows.OfOneLevel().Owner,
             coinRewardUIObjPrefab = RewardRows.OfOneLevel(),
-            comboTextObjPrefab = FloatingTexts.Combo(),
+            comboTextObjPrefab = ComboText(),
             eraUIObjPrefab = EraPanel.Row(),
         });
         root.Add(new OfferCues { Level = level });
@@ -38,10 +38,15 @@ public static class GameInterface
     }
 
     /// <summary>Gives the level flow its share of an interface that has been built.</summary>
-    public static void Fill(GameManager manager, SceneObject built)
-    {
+    public static void Fill(GameManager manager, SceneObject built) =>
         manager.successPanel = built.GetBelow<CanvasManager>().successPanel.Owner;
-        manager.hitObstaclePunishmentTextObjPrefab = FloatingTexts.Punishment();
+
+    static SceneObject ComboText()
+    {
+        var combo = Place.Center(0, 0, 520, 160).Build("Combo");
+        combo.AddText("Praise", "GOOD!", 80, Place.Top(0, -44, 520, 96), Palette.Gold);
+        combo.AddText("Count", "3X COMBO", 52, Place.Bottom(0, 34, 520, 64));
+        return combo;
     }
 
     /// <summary>Each takes precedence over those before it, so the ones that lead out of the level come first.</summary>
