@@ -40,58 +40,57 @@ public static class SettingsFile
 
     public static DeploymentSettings Parse(string json)
     {
-        using var document = ParseObject(json);
-        var settings = new DeploymentSettings();
-        var properties = typeof(DeploymentSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? (DeploymentSettings)ReadGroup(document.RootElement, typeof(DeploymentSettings), prefix: "")
+                : throw new SettingsException("The settings must be one JSON object, in braces.");
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            // The parser's own message quotes the text that it stumbled over.
+            var place = fault is JsonException { LineNumber: { } line } ? $"line {line + 1}" : "its escapes";
+            throw new SettingsException($"This is not valid JSON. Check {place}.");
+        }
+    }
+
+    static object ReadGroup(JsonElement given, Type type, string prefix)
+    {
+        var group = Activator.CreateInstance(type)!;
+        var properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(property => property.CanWrite)
             .ToDictionary(property => JsonNamingPolicy.CamelCase.ConvertName(property.Name));
         var seen = new HashSet<string>();
-        foreach (var member in document.RootElement.EnumerateObject())
+        foreach (var member in given.EnumerateObject())
         {
+            var name = prefix + member.Name;
             if (!properties.TryGetValue(member.Name, out var property))
-                throw new SettingsException($"\"{member.Name}\" is not a setting. Remove it or correct its spelling.");
-            if (!seen.Add(member.Name))
-                throw new SettingsException($"\"{member.Name}\" is given twice. Remove one.");
+                throw new SettingsException($"\"{name}\" is not a setting. Remove it or correct its spelling.");
+            if (!seen.Add(name))
+                throw new SettingsException($"\"{name}\" is given twice. Remove one.");
             if (member.Value.ValueKind != JsonValueKind.Null)
-                property.SetValue(settings, ReadValue(member, property.PropertyType));
+                property.SetValue(group, ReadValue(member.Value, property.PropertyType, name));
         }
 
-        return settings;
+        return group;
     }
 
-    static JsonDocument ParseObject(string json)
+    static object ReadValue(JsonElement given, Type type, string name)
     {
+        if (given.ValueKind == JsonValueKind.Object && type.IsClass && type.Assembly == typeof(DeploymentSettings).Assembly)
+            return ReadGroup(given, type, prefix: name + ".");
+
         try
         {
-            var document = JsonDocument.Parse(json);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                ? document
-                : throw new SettingsException("The settings must be one JSON object, in braces.");
+            return given.Deserialize(type, Format) is { } value && IsAcceptable(value) ? value : throw new JsonException();
         }
         catch (JsonException fault)
         {
-            // The parser's own message quotes the text that it stumbled over.
-            throw new SettingsException($"This is not valid JSON. Check line {fault.LineNumber + 1}.");
+            throw new SettingsException(fault.Path is ['$', _, ..]
+                ? $"\"{name}{fault.Path[1..]}\" is unknown or of the wrong type. Correct or remove it."
+                : $"\"{name}\" must be {Describe(type)}.");
         }
-    }
-
-    static object ReadValue(JsonProperty member, Type type)
-    {
-        try
-        {
-            if (member.Value.Deserialize(type, Format) is { } value && IsAcceptable(value))
-                return value;
-        }
-        catch (JsonException fault) when (fault.Path is ['$', _, ..])
-        {
-            throw new SettingsException($"\"{member.Name}{fault.Path[1..]}\" is unknown or of the wrong type. Correct or remove it.");
-        }
-        catch (JsonException)
-        {
-            // Refused below, as a whole.
-        }
-
-        throw new SettingsException($"\"{member.Name}\" must be {Describe(type)}.");
     }
 
     static bool IsAcceptable(object? value) => value switch

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Cubevolley.Tests;
+
+/// <summary>The built program in a process of its own, with no audio device.</summary>
+public sealed class RunningGame : IDisposable
+{
+    /// <summary>Only a failing test ever waits this long.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public RunningGame(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Cubevolley.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitUntil(Func<bool> done, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !done();)
+        {
+            if (process.WaitForExit(TimeSpan.FromMilliseconds(50)))
+                Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(clock.Elapsed < Patience, $"Gave up waiting until {what}.");
+        }
+    }
+
+    public (int ExitCode, string[] ErrorLines) WaitForEnd()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public (int ExitCode, string[] ErrorLines) EndBy(string signal)
+    {
+        process.Signal(signal);
+        return WaitForEnd();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

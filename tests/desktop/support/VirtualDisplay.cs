@@ -1,0 +1,46 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Cubevolley.Tests;
+
+/// <summary>An X server of its own, whose picture can be read and whose mouse can be moved.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly Process server;
+
+    public VirtualDisplay(int width, int height, params string[] options)
+    {
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, .. options];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    public void Xdotool(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    /// <summary>The display's pixels as 0xRRGGBB, with the top row first.</summary>
+    public int[] Screenshot()
+    {
+        // Xvfb keeps its picture in the XWD format: a header, a colour table, then the pixels.
+        var dump = File.ReadAllBytes(folder.File("Xvfb_screen0"));
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+        var (start, width, height) = (Field(0) + Field(19) * 12, Field(4), Field(5));
+        return [.. Enumerable.Range(0, width * height).Select(i => BitConverter.ToInt32(dump, start + i * sizeof(int)) & 0xFFFFFF)];
+    }
+
+    public void Dispose()
+    {
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
