@@ -6,9 +6,14 @@ namespace Cubevolley.Platform;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
+    static int lastId;
+
     readonly List<SceneObject> children = [];
     bool runsWhileHeld;
     bool isRetiring;
+
+    /// <summary>A number that no other object has, not even a copy. It differs from launch to launch.</summary>
+    public int Id => field != 0 ? field : field = Interlocked.Increment(ref lastId);
 
     public string Name { get; set; } = name;
 

@@ -1,7 +1,7 @@
 namespace Quenda.Analytics;
 
 /// <summary>The manager's is the bus that the services listen to; a service's own tells what that service has sent.</summary>
-public sealed class QDAnalyticsCallbacks : QDModuleCallbacks
+public class QDAnalyticsCallbacks : QDModuleCallbacks
 {
     public event Action<LevelStatus, string, int>? OnSendProgressionEvent01;
 

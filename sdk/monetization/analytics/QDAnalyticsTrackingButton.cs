@@ -1,0 +1,24 @@
+using Quenda.UserConsent;
+using Quenda.UserConsent.GDPR;
+
+namespace Quenda.Analytics;
+
+/// <summary>The player's switch for analytics. A service reads it as it starts, so a change mostly counts from the next launch.</summary>
+public sealed class QDAnalyticsTrackingButton : Component
+{
+    public Toggle enableAnalyticsToggle = null!;
+
+    public void UpdateAnalyticsConsent(bool value)
+    {
+        Log.Info($"Analytics consent changed to : {value}");
+        QDUserConsent.GdprStatus.AnalyticsAccepted = value;
+        Preferences.SetInt(QDGDPRManager.PP_ANALYTICS_CONSENT, value ? 1 : 0);
+    }
+
+    protected override void Wake() => enableAnalyticsToggle.ValueChanged += UpdateAnalyticsConsent;
+
+    // The consent popup can change the answer too, even while the toggle is showing.
+    protected override void OnEnabled() => Update();
+
+    protected override void Update() => enableAnalyticsToggle.SetSilently(QDUserConsent.GdprStatus.AnalyticsAccepted);
+}
