@@ -12,7 +12,7 @@ using Quenda.UserConsent.GDPR.GoogleUMP;
 
 namespace Cubevolley.Content;
 
-/// <summary>The settings assets of the SDK's core modules.</summary>
+/// <summary>The settings assets of the SDK's modules.</summary>
 public static class SdkAssets
 {
     const string SdkVersion = "1.0.0";
@@ -39,6 +39,7 @@ public static class SdkAssets
         setup.AddModuleSettings<QDEngineATTSettings>("consent.tracking.prompt", "Tracking Prompt", Palette.Green);
         setup.Assets[QDBuildInfo.PATH] = () => new QDBuildInfo();
         setup.Assets[ConsentFormView.AssetPath] = ConsentPlatformForm.Build;
+        MonetizationAssets.Install(setup);
     }
 
     /// <param name="id">Names the module in the load-complete event, so no two may share one.</param>

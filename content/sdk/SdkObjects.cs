@@ -13,7 +13,7 @@ using Quenda.UserConsent.GDPR.GoogleUMP;
 
 namespace Cubevolley.Content;
 
-/// <summary>The SDK's core modules, under one root that outlives every scene.</summary>
+/// <summary>The SDK's modules, under one root that outlives every scene.</summary>
 public static class SdkObjects
 {
     public static SceneObject Build()
@@ -38,6 +38,8 @@ public static class SdkObjects
         consent.Add<QDATTPrePopupManager>();
         consent.Add<QDATTManager>();
         consent.Add<QDEngineATT>();
+
+        MonetizationObjects.AddTo(sdk);
         return sdk;
     }
 }
