@@ -62,6 +62,9 @@ sealed unsafe class GlSurface : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+
+        // Through XInput2 an instant click arrives twice under window managers that catch and replay clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (drivers is not null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
