@@ -1,32 +1,27 @@
-using static Cubevolley.Content.Pieces;
-using static Cubevolley.Game.Gate.GateType;
-
 namespace Cubevolley.Content;
 
-/// <summary>The run of each level.</summary>
+/// <summary>
+/// The run of each level. Every track offers eight to ten cubes and gates enough to come near the era's power-up cap, and
+/// keeps most of both off the middle of the road. Strengths rise along a track, since the squad's fire does.
+/// </summary>
 public static partial class Tracks
 {
     const int LevelsPerGift = 10;
 
-    static readonly Func<Track>[] All = [FirstSteps];
+    static readonly Func<Track>[] All =
+    [
+        FirstSteps, SeeingRed, BoxingDay, BeginnersLuck, MovingDay,
+        Brickwork, FastAndSlow, TreasureTrail, Prism, ThreesACrowd,
+        Slalom, PicketLine, Warehouse, DoubleOrNothing, FourOfAKind,
+        Pendulums, DebtCollector, Siege, Motorway, RainbowRoad,
+        HallOfMirrors, Minefield, FeastOrFamine, TwoRoads, Arcade,
+        Heist, RushHour, LateBloomer, Gauntlet, GrandTour,
+    ];
 
     public static Track For(int level)
     {
-        var track = All[(level - 1) % All.Length]();
+        var track = All[level - 1]();
         track.GiftLevel = level % LevelsPerGift == 0 ? level : null;
         return track;
     }
-
-    static Track FirstSteps() => new Track(length: 300)
-        .At(30, Pedestal(Lane.Middle))
-        .At(55, Pedestal(Lane.Left))
-        .At(80, Gate(FireRate, 0.4f), Gate(Damage, 0.3f))
-        .At(105, Pedestal(Lane.Right))
-        .At(125, Pedestal(Lane.Middle))
-        .At(150, Gate(FireRange, 0.2f), Gate(FireRate, 0.4f))
-        .At(175, Pedestal(Lane.Left), Pedestal(Lane.Right))
-        .At(200, Pedestal(Lane.Middle))
-        .At(225, Gate(Damage, 0.4f), Gate(FireRate, 0.2f))
-        .At(250, Pedestal(Lane.Left))
-        .At(275, Pedestal(Lane.Right));
 }
