@@ -1,3 +1,5 @@
+using Cubevolley.Game;
+
 namespace Cubevolley.Content;
 
 /// <summary>Everything that an editor would have saved, as a launch takes it.</summary>
@@ -5,7 +7,9 @@ public static class GameContent
 {
     public static void Install(LaunchSetup setup)
     {
-        setup.Scenes = [BootScene.Build];
+        setup.Scenes = [BootScene.Build, .. Enumerable.Range(1, LevelManager.LastLevel).Select(Level)];
         SdkAssets.Install(setup);
     }
+
+    static Func<SceneObject> Level(int level) => () => LevelScene.Build(level);
 }

@@ -38,8 +38,7 @@ public static class Board
             .Times(Depth - 1, (rail, i) => rail.Rod(
                 Color.White, 0.39f, new(side * RailX, RailHeight, Seam(i) - 0.22f), new(side * RailX, RailHeight, Seam(i) + 0.22f), sides: 10))));
 
-    /// <param name="level">The first levels say what to do.</param>
-    public static MergeUpgradeSection Build(int level)
+    public static MergeUpgradeSection Build()
     {
         var root = new SceneObject("MergeUpgradeSection");
         root.AddMesh("Body", Body);
@@ -56,16 +55,9 @@ public static class Board
             upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
         });
         root.AddChild(section.mergeGrid.Owner);
-        Launcher.AddTo(section, level);
-        UpgradeFields.AddTo(section, level);
+        Launcher.AddTo(section);
+        UpgradeFields.AddTo(section);
         return section;
-    }
-
-    /// <summary>One line over the near end of the board, which is still empty in the first levels.</summary>
-    internal static void AddHint(SceneObject parent, int level, string text)
-    {
-        if (level <= 3)
-            parent.AddWorldText("Hint", text, 0.8f, 10.2f, new(0, 1.5f, -6.6f)).Owner.Add<Billboard>();
     }
 
     /// <summary>Where one row of tiles meets the next.</summary>

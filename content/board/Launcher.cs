@@ -22,7 +22,7 @@ static class Launcher
 
     static readonly Mesh Landing = Sculpt(model => model.Rounded(Color.White, new(2, 0.05f, 2), new(0, 0.09f, 0), 0.34f, 0.02f));
 
-    public static void AddTo(MergeUpgradeSection section, int level)
+    public static void AddTo(MergeUpgradeSection section)
     {
         var root = section.mergeSectionObj = section.Owner.AddChild("Launcher");
         root.AddMesh("Track", Track);
@@ -32,7 +32,6 @@ static class Launcher
         section.nextCoinSpawnPoint = root.AddChild("NextCube", new(0, -0.08f, NextZ));
         section.nextCoinSpawnPoint.LocalScale = new(0.72f);
         section.goLine = section.coinSpawnPoint.AddChild(BuildAimLine());
-        Board.AddHint(root, level, "DRAG TO AIM AND LET GO");
     }
 
     static SceneObject BuildAimLine()

@@ -17,11 +17,10 @@ static class UpgradeFields
         .Rounded(Color.White, new(PadSize, 0.4f, PadSize), Space.Up * (PadHeight - 0.02f), radius: 0.8f, bevel: 0.16f)
         .Rounded(Color.White.Darker(0.3f), new(2.6f, 0.05f, 2.6f), Space.Up * PadHeight, radius: 0.5f, bevel: 0.01f));
 
-    public static void AddTo(MergeUpgradeSection section, int level)
+    public static void AddTo(MergeUpgradeSection section)
     {
         var texts = section.Owner.AddChild("WorldTexts");
         var labels = texts.Add(new CanvasWorldManager { statFieldTextsObj = texts.AddChild("StatFieldTexts").Hidden() }).statFieldTextsObj;
-        Board.AddHint(labels, level, "DRAG CUBES ONTO THE FIELDS");
 
         var root = section.Owner.AddChild("UpgradeFields").Hidden();
         var gunPoint = root.AddChild("GunPoint", new(0, 0, 12.5f));

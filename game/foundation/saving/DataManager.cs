@@ -40,6 +40,13 @@ public sealed partial class DataManager : SoleComponent<DataManager>
     public string freeEnergyUsedDateTime = "";
     public bool canUseFreeEnergyReward;
 
+    /// <summary>The saved world and era, each from 1 and sure to be among the given ones.</summary>
+    public static (int World, int Era) ReadWorldAndEra(List<World> worlds)
+    {
+        var world = SavedValue.Int(SaveKeys.World, 1, 1, worlds.Count);
+        return (world, SavedValue.Int(SaveKeys.Era, 1, 1, worlds[world - 1].eraList.Count));
+    }
+
     public void ResetAll() => Log.Info("ResetAllFunc");
 
     protected override void Wake() => Load();
@@ -47,8 +54,6 @@ public sealed partial class DataManager : SoleComponent<DataManager>
     void Load()
     {
         var topLevel = GeneralControl.TopCubeLevel;
-        var worlds = WorldManager.Instance.worldList;
-
         cubeStackedLevelOrderArray = PreferenceArrays.GetIntArray(SaveKeys.Stack, 1, StartingCubeCount);
         cubeInMergeFieldLevelOrderArray = PreferenceArrays.GetIntArray(SaveKeys.BoardLevels);
         cubeInMergeFieldTileCoordinateArray = PreferenceArrays.GetVector2Array(SaveKeys.BoardTiles, Vector2.Zero, 0);
@@ -63,8 +68,7 @@ public sealed partial class DataManager : SoleComponent<DataManager>
         highestOpenedEraLevel = SavedValue.Int(SaveKeys.HighestEra, 1, min: 1);
         finalBestRewardReceivedCount = SavedValue.Int(SaveKeys.BestRewards, 0);
         hasReceivedPlatformChest = PreferenceArrays.GetBool(SaveKeys.HasPlatformChest);
-        currentWorldLevel = SavedValue.Int(SaveKeys.World, 1, 1, worlds.Count);
-        currentEraLevel = SavedValue.Int(SaveKeys.Era, 1, 1, worlds[currentWorldLevel - 1].eraList.Count);
+        (currentWorldLevel, currentEraLevel) = ReadWorldAndEra(WorldManager.Instance.worldList);
         previousEraHighestCoinLevel = SavedValue.Int(SaveKeys.EraBaseCube, 1, 1, topLevel);
         previousWorldHighestCoinLevel = SavedValue.Int(SaveKeys.WorldBaseCube, 1, 1, topLevel);
         energy = SavedValue.Int(SaveKeys.Energy, StartingEnergy);

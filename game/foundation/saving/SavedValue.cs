@@ -6,6 +6,8 @@ public static class SavedValue
     /// <summary>More than any player can collect, and far from overflowing.</summary>
     public const int MaxCount = 1_000_000;
 
+    static readonly PerLaunch<HashSet<string>> reportedKeys = new(() => []);
+
     public static int Int(string key, int fallback, int min = 0, int max = MaxCount)
     {
         var value = Preferences.GetInt(key, int.MinValue);
@@ -20,7 +22,7 @@ public static class SavedValue
 
     internal static T Skip<T>(string key, T fallback, string expected)
     {
-        if (Preferences.Has(key))
+        if (Preferences.Has(key) && reportedKeys.Value.Add(key))
             Log.Error($"Skipped the saved value \"{key}\": it is not {expected}.");
         return fallback;
     }

@@ -1,0 +1,67 @@
+using Cubevolley.Game;
+
+namespace Cubevolley.Tests;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void After_the_last_level_earlier_ones_repeat_but_never_soon_and_the_number_keeps_rising()
+    {
+        using var game = Launch.Level(27);
+        List<int> scenes = [27];
+        for (var number = 28; number <= 45; number++)
+        {
+            game.Hit(Key.N);
+            game.Hit(Key.N);
+            Assert.Equal($"LEVEL {number}", game.Seconds(1.6f).Canvas.levelText.Text);
+            Assert.DoesNotContain(Scene.Index, scenes.TakeLast(4));
+            scenes.Add(Scene.Index);
+        }
+
+        Assert.Equal([27, 28, 29, 30], scenes[..4]);
+        Assert.All(scenes[4..], scene => Assert.InRange(scene, 5, 28));
+
+        var before = LevelManager.Instance;
+        game.Hit(Key.R);
+        Assert.Equal((true, scenes[^1], 45), (before.IsGone, Scene.Index, LevelManager.Instance.levelNumber));
+    }
+
+    [Fact]
+    public void The_success_panel_waits_for_an_open_gift_whose_cubes_reach_the_next_level()
+    {
+        using var game = Launch.Level(stack: [2]);
+        var referee = GameManager.Instance;
+        referee.canFinishLevel = false;
+        referee.GameEnd(true);
+        Assert.False(game.Seconds(3).Canvas.successPanel.Owner.IsActive);
+
+        game.Control.StackCopyOf(GeneralControl.CubeTemplate(6));
+        referee.canFinishLevel = true;
+        game.Push(game.Canvas.successPanel.getRewardButton).Until(() => Scene.Index == 2).Frames(1);
+        Assert.Equal([2, 6], game.Stack);
+    }
+
+    [Theory]
+    [InlineData(false, 11.5f)]
+    [InlineData(true, 2)]
+    public void The_loader_opens_the_saved_level_after_its_waits(bool isEditor, float seconds)
+    {
+        using var launch = new Sandbox(setup => (setup.IsEditor, setup.Scenes) = (isEditor, [.. Enumerable.Repeat(setup.Scenes[0], 8)]));
+        Preferences.SetInt(SaveKeys.Level, 7);
+        Scene.Create("Loader").Add<LevelLoader>();
+        launch.StepUntil(() => Scene.Index == 7);
+        Assert.Equal(seconds, GameTime.Now, 0.05f);
+    }
+
+    [Fact]
+    public void Spending_money_leaves_the_scores_and_an_ended_level_pays_nothing()
+    {
+        using var game = Launch.Level();
+        var referee = GameManager.Instance;
+        referee.UpdateMoney(20);
+        referee.UpdateMoney(-5);
+        referee.GameEnd(true);
+        referee.UpdateMoney(100);
+        Assert.Equal((15, 20), (Preferences.GetFloat(SaveKeys.AllMoney), Preferences.GetFloat(SaveKeys.AllScore)));
+    }
+}
