@@ -42,7 +42,7 @@ public static class Board
     {
         var root = new SceneObject("MergeUpgradeSection");
         root.AddMesh("Body", Body);
-        root.AddChild("Shadow", new(0.25f, -1, -2.9f)).Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
+        root.AddChild("Shadow", new(0.25f, MergeScenery.GroundHeight, -2.9f)).Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
         root.AddChild(new SceneObject("Ground") { Layer = GeneralControl.GroundLayer })
             .Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(200, 1, 200) });
 
@@ -51,7 +51,7 @@ public static class Board
             mergeGrid = BuildGrid(),
             mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 24.5f, -14.2f), new(63, 0, 0)),
             upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 25, -21), new(53, 0, 0)),
-            chaEnviromentCamPoint = AddCameraPoint(root, "OpeningCamera", new(0, 6.5f, -1), new(17, 0, 0)),
+            chaEnviromentCamPoint = AddCameraPoint(root, "OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
             upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
         });
         root.AddChild(section.mergeGrid.Owner);

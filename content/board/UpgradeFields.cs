@@ -23,8 +23,8 @@ static class UpgradeFields
         var labels = texts.Add(new CanvasWorldManager { statFieldTextsObj = texts.AddChild("StatFieldTexts").Hidden() }).statFieldTextsObj;
 
         var root = section.Owner.AddChild("UpgradeFields").Hidden();
-        var gunPoint = root.AddChild("GunPoint", new(0, 0, 12.5f));
-        (gunPoint.LocalRotation, gunPoint.LocalScale) = (Space.Euler(0, 180, 0), new(1.6f));
+        var gunPoint = root.AddChild("GunPoint", MergeScenery.CharacterPlace);
+        (gunPoint.LocalRotation, gunPoint.LocalScale) = (Space.Euler(0, 180, 0), new(MergeScenery.CharacterScale));
         var powerUp = gunPoint.AddChild(Effects.PowerUp().Owner).Get<ParticleEmitter>();
 
         section.upgradeManager = root.Add(new UpgradeManager

@@ -94,6 +94,9 @@ public sealed partial class Launch : HeadlessHost
     static LaunchSetup Installed(TempFolder folder, Action<LaunchSetup>? arrange, SteppedClock? clock)
     {
         var setup = new LaunchSetup { DataFolder = folder.Path, Seed = 1, Clock = clock ?? new SteppedClock() };
+
+        // No consent popup, wherever the test machine is.
+        setup.Settings.Country = "US";
         GameContent.Install(setup);
         LocalServices.Install(setup);
         arrange?.Invoke(setup);
