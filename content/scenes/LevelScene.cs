@@ -11,7 +11,7 @@ public static class LevelScene
     {
         var scene = new SceneObject($"Level {level}");
         var board = Board.Build();
-        var run = RunScene.Build(track, SavedEra()).Hidden();
+        var run = RunScene.Build(track, SavedEra());
         var ui = GameInterface.Build(level);
 
         var referee = scene.AddChild("GameManager").Add<GameManager>();

@@ -79,9 +79,17 @@ public sealed partial class Launch : HeadlessHost
     /// <summary>Waits for the button to come within a finger's reach, and taps it.</summary>
     public Launch Push(Button button)
     {
-        Until(() => UiEventSystem.TargetAt(button.Owner.Get<UiRect>().ScreenCenter) == button, withinSeconds: 10);
-        Tap(button);
+        var rect = button.Owner.Get<UiRect>();
+        var lastPlace = Vector2.NaN;
+        Until(IsInReach, withinSeconds: 10).Tap(button);
         return this;
+
+        // On a panel that is still popping in, the button would slip away between the press and the release.
+        bool IsInReach()
+        {
+            var hasStopped = Vector2.Distance(lastPlace, lastPlace = rect.ScreenCenter) < 2;
+            return hasStopped && UiEventSystem.TargetAt(lastPlace) == button;
+        }
     }
 
     public override void Dispose()

@@ -18,7 +18,7 @@ public sealed class EnergyTests
 
         using var again = game.Relaunch(TimeSpan.FromSeconds(secondsAway));
         var counter = again.Canvas.energyCollectableUI;
-        Assert.Equal(($"{energy}", countdown), (counter.countText.Text, counter.timerText.Text));
+        Assert.Equal(($"{energy}", countdown), (counter.countText.Text, counter.timerText!.Text));
     }
 
     [Fact]
