@@ -16,6 +16,9 @@ public sealed class FigureAnimator : Animator
     /// <summary>Arms as short as these must grow to reach over the head.</summary>
     const float CarryStretch = 2;
 
+    /// <summary>From behind, a weapon must reach past the head to be seen at all.</summary>
+    const float AimedWeaponScale = 1.35f;
+
     public SceneObject Body = null!;
     public SceneObject Trunk = null!;
     public SceneObject Head = null!;
@@ -94,8 +97,9 @@ public sealed class FigureAnimator : Animator
         }
 
         // At rest the weapon is held up and out, where it shows its side.
-        RightArm.LocalRotation = Space.Euler(Vector3.Lerp(new(-45 + swing * 0.3f, 0, 35), new(-72 + recoil * 30, 0, 20), aiming));
-        var pointing = Space.Euler(Vector3.Lerp(new(-62, 75, 0), new(-running * 8 - recoil * 12, -9, 0), aiming));
+        RightArm.LocalRotation = Space.Euler(Vector3.Lerp(new(-45 + swing * 0.3f, 0, 35), new(-80 + recoil * 40, 0, 42), aiming));
+        var pointing = Space.Euler(Vector3.Lerp(new(-62, 75, 0), new(-running * 8 - recoil * 12, -5, 0), aiming));
         Weapon.LocalRotation = Quaternion.Inverse(RightArm.LocalRotation) * pointing;
+        Weapon.LocalScale = new(float.Lerp(1, AimedWeaponScale, aiming));
     }
 }

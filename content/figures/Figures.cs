@@ -10,6 +10,9 @@ public static class Figures
     internal const float ArmLength = 0.66f;
     internal const float ShoulderHeight = 0.78f;
 
+    /// <summary>The glow that lifts a figure from the scenery behind it.</summary>
+    const float StandOut = 0.15f;
+
     /// <summary>Drains the colour from any part of a figure.</summary>
     public static readonly Material DeadMaterial = new(Color.Hex(0x8583A3)) { Gloss = 0 };
 
@@ -52,6 +55,7 @@ public static class Figures
         });
         if (outfit.Weapon is { } weapon)
             animator.Weapon = animator.RightArm.AddMesh("Weapon", weapon, at: new(0, -ArmLength, 0));
+        figure.FindAllBelow<MeshView>().ForEach(part => part.Material.Glow = StandOut);
         return animator;
     }
 }

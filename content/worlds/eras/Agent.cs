@@ -9,7 +9,7 @@ namespace Cubevolley.Content;
 /// <summary>A flyover through a city of neon at night.</summary>
 static class Agent
 {
-    static readonly Color Suit = Hex(0x34345E);
+    static readonly Color Suit = Hex(0x3D3D6B);
     static readonly Color Cyan = Hex(0x45F0FF);
     static readonly Color Magenta = Hex(0xFF4FC3);
 
@@ -55,12 +55,12 @@ static class Agent
         Sculpt(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
         new()
         {
-            Air = new()
+            Air = EraScenery.Daylight with
             {
                 SkyTop = Hex(0x15114A), Haze = Hex(0x6A3FA8), FogStart = 45,
-                Sun = new(0.3f, 0.3f, 0.36f), AmbientFromSky = new(0.7f, 0.7f, 0.8f), AmbientFromGround = new(0.62f, 0.46f, 0.7f),
+                Sun = new(0.38f, 0.38f, 0.4f), AmbientFromGround = new(0.7f, 0.58f, 0.78f),
             },
-            Road = Hex(0x8C8BC4),
+            Road = Hex(0xA3A0D4),
             Kerb = Magenta,
             KerbStripe = Cyan,
             Land = Hex(0x2D2A63),

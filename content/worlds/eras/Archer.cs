@@ -69,7 +69,7 @@ static class Archer
         Arrow,
         new()
         {
-            Air = new() { SkyTop = Hex(0x4CC2CF), Haze = Hex(0xD5F5E3), FogStart = 40, FogEnd = 155 },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x4CC2CF), Haze = Hex(0xD5F5E3), FogStart = 40, FogEnd = 155 },
             Road = Hex(0xEBD3A6),
             Kerb = Nature.Bark,
             KerbStripe = Hex(0xC9935A),

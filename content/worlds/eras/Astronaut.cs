@@ -65,7 +65,7 @@ static class Astronaut
         Sculpt(bolt => bolt.Egg(Beam.Darker(0.15f), new(0.24f, 0.24f, 0.6f), default, sides: 6).Rod(White, 0.3f, new(0, 0, -0.2f), new(0, 0, -0.1f), 6)),
         new()
         {
-            Air = new() { SkyTop = Hex(0x070822), Haze = Hex(0x282B5C), FogStart = 70, Sun = new(0.5f, 0.48f, 0.44f), AmbientFromSky = new(0.6f, 0.61f, 0.7f) },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x070822), Haze = Hex(0x282B5C), FogStart = 70 },
             Road = Hex(0xE4E8F5),
             Kerb = Gold,
             KerbStripe = Iron,

@@ -52,12 +52,11 @@ static class Aviator
             .Egg(White, new(0.09f, 0.16f, 0.5f), new(0, 0.04f, 0.05f), sides: 4)),
         new()
         {
-            Air = new()
+            Air = EraScenery.Daylight with
             {
-                SkyTop = Hex(0x2F7DF2), Haze = Hex(0xA5D6FF), FogStart = 50,
-                AmbientFromSky = new(0.74f, 0.74f, 0.78f), AmbientFromGround = new(0.68f, 0.68f, 0.84f),
+                SkyTop = Hex(0x2F7DF2), Haze = Hex(0xA5D6FF), FogStart = 50, AmbientFromGround = new(0.72f, 0.73f, 0.86f),
             },
-            Road = Hex(0xFFF4E3),
+            Road = Hex(0xFFEBD2),
             Kerb = Red,
             Landmarks = [Airship, Isle],
             Tall = [Balloon(Gold, Red), Cloud(3.6f, White), Balloon(White, Purple), Cloud(4.2f, Hex(0xFFEAF3)), Cloud(3, White)],

@@ -83,7 +83,7 @@ static class Corsair
         Sculpt(ball => ball.Ball(Felt, 0.32f, default, 8).Spike(Orange, 0.18f, new(0, 0, -0.24f), new(0, 0, -0.75f), 5)),
         new()
         {
-            Air = new() { SkyTop = Hex(0x1E9BFF), Haze = Hex(0xC8F6FF), FogStart = 70 },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x1E9BFF), Haze = Hex(0xC8F6FF), FogStart = 70 },
             Road = Hex(0xF2CB94),
             Kerb = Hex(0x9A6238),
             KerbStripe = Cream,

@@ -62,10 +62,10 @@ static class Diver
         new(() => new Model().Add(Trident(), White, turn: new(0, 0, 90)).Build()),
         new()
         {
-            Air = new()
+            Air = EraScenery.Daylight with
             {
-                SkyTop = Hex(0x5FE0F0), Haze = Hex(0x1583C7), FogStart = 22, FogEnd = 140,
-                Sun = new(0.34f, 0.39f, 0.36f), AmbientFromSky = new(0.62f, 0.72f, 0.8f), AmbientFromGround = new(0.4f, 0.54f, 0.7f),
+                SkyTop = Hex(0x5FE0F0), Haze = Hex(0x1583C7), FogStart = 38, FogEnd = 155,
+                AmbientFromGround = new(0.58f, 0.66f, 0.8f),
             },
             Road = Hex(0xF7EDCB),
             Kerb = Coral,

@@ -55,14 +55,13 @@ static class Explorer
         Sculpt(icicle => icicle.Egg(Hex(0x2E9BFF), new(0.27f, 0.27f, 0.7f), default, sides: 4).Ball(White, 0.2f, new(0, 0, -0.5f), 6)),
         new()
         {
-            Air = new()
+            Air = EraScenery.Daylight with
             {
-                SkyTop = Hex(0x2C4FAE), Haze = Hex(0xCFE6FF),
-                Sun = new(0.34f, 0.31f, 0.27f), AmbientFromSky = new(0.68f, 0.72f, 0.8f), AmbientFromGround = new(0.55f, 0.63f, 0.82f),
+                SkyTop = Hex(0x2C4FAE), Haze = Hex(0xCFE6FF), AmbientFromGround = new(0.6f, 0.67f, 0.84f),
             },
             Road = Hex(0xBDE6FA),
             Kerb = Hex(0x3D8BFF),
-            Land = White,
+            Land = Hex(0xF4F9FF),
             Patch = Hex(0xDDEEFF),
             Landmarks = [Igloo, Snowman],
             Tall = [Nature.Pine(Hex(0x2E8C96), White), new(2.4f, berg => berg.Crystals(Hex(0x6FCBFF), 7.5f))],

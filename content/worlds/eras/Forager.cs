@@ -37,6 +37,14 @@ static class Forager
         .Lit(house => house.Pair((wall, side) => wall.Ball(Lamplight, 0.55f, new(side * 1.7f, 3.7f, -2.15f), 8)))
         .With(new(3.4f, 12.8f, 0), Motion.Hover, smoke => smoke.Cloud(White, 0.7f));
 
+    static readonly Decor Hive = new Decor(3.2f, hive => hive
+            .Rod(Nature.Bark, 3, default, new(0, 1.2f, 0), 10)
+            .Times(5, (coils, i) => coils.Egg(Straw, new Vector3(1, 0, 1) * (2.9f - i * i * 0.11f) + Space.Up, new(0, 1.9f + i, 0)))
+            .Doorway(Nature.Bark.Darker(0.4f), 1.3f, 1.4f, new(0, 1.3f, -2.8f)))
+        .With(new(0, 6, 0), Motion.Circling(70, bob: 0.6f), swarm => swarm.Around(3, Axis.Y, default, bee => bee
+            .Egg(Gold, new(0.35f, 0.35f, 0.5f), new(3.4f, 0, 0), sides: 6).Box(Ink, new(0.62f, 0.62f, 0.16f), new(3.4f, 0, 0))
+            .Egg(White, new(0.65f, 0.05f, 0.25f), new(3.4f, 0.4f, 0), sides: 4)));
+
     static readonly Decor Sunflower = new(1.3f, flower => flower
         .Rod(Leaf.Darker(0.15f), 0.16f, default, new(0, 5, 0), 5)
         .Pair((stem, side) => stem.Egg(Leaf, new(0.8f, 0.12f, 0.45f), new(side * 0.75f, 2.6f + side * 0.4f, 0), new(-25, 0, side * 25), 6))
@@ -49,12 +57,12 @@ static class Forager
         Sculpt(apple => apple.Ball(Red, 0.3f, default, 8).Spike(Leaf, 0.11f, new(0, 0.22f, 0), new(0.15f, 0.55f, -0.1f), 4)),
         new()
         {
-            Air = new() { SkyTop = Hex(0x3FA9FF), Haze = Hex(0xDDF4FF) },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x3FA9FF), Haze = Hex(0xDDF4FF) },
             Road = Hex(0xFFEFC9),
             Kerb = Orange,
             Land = Hex(0x8BDB5E),
             Patch = Hex(0x9DE56B),
-            Landmarks = [Cottage],
+            Landmarks = [Cottage, Hive],
             Tall = [Nature.Tree(Leaf, Red), Nature.Tree(Hex(0xFFA8D2)), Sunflower, Nature.Tree(Hex(0x7BD63F))],
             Low = [Nature.Flowers(White, Pink, White), Nature.Bush(Leaf), Nature.Toadstool(Red), Nature.Flowers(Purple, Red, Orange)],
             Verge = Fence(White),

@@ -40,6 +40,15 @@ static class Knight
             .Pair((wings, side) => wings.Tower(Red, 1.6f, 7.5f, new(side * 5.2f, 0, -2))))
         .Flagged(Gold, new(0, 16, 2)).Flagged(Royal, new(-5.2f, 12.4f, -2)).Flagged(Royal, new(5.2f, 12.4f, -2));
 
+    static readonly Decor Catapult = new Decor(3.6f, frame => frame
+            .Box(Wood, new(6.4f, 0.6f, 2.6f), new(0, 1, 0))
+            .Pair((sides, side) => sides
+                .Pipe(Wood, 0.25f, new(-2.4f, 1, side), new(0, 5.5f, side), new(2.4f, 1, side))
+                .Rod(Nature.Bark, 0.9f, new(side * 2.3f, 0.9f, -1.6f), new(side * 2.3f, 0.9f, 1.6f), 10)))
+        .With(new(0, 5.5f, 0), new(Rock: new(0, 0, 22)), arm => arm
+            .Rod(Nature.Bark, 0.25f, new(0, -2, 0), new(0, 4.5f, 0), 6).Box(Royal, new(1.6f, 1.6f, 1.3f), new(0, -2.2f, 0))
+            .Ball(Stone, 0.85f, new(0, 4.8f, 0), 8));
+
     static readonly Decor Turret = new(2.2f, model => model.Tower(Royal, 1.7f, 7, default)) { Turns = 25 };
 
     static readonly Decor Pavilion = new Decor(2.7f, tent => tent
@@ -57,13 +66,13 @@ static class Knight
         Sculpt(blade => blade.Egg(Royal.Lighter(0.25f), new(0.24f, 0.12f, 0.75f), default, sides: 4).Box(Gold, new(0.66f, 0.14f, 0.14f), new(0, 0, -0.45f))),
         new()
         {
-            Air = new() { SkyTop = Hex(0x6C9CFF), Haze = Hex(0xFFEFD6) },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x6C9CFF), Haze = Hex(0xFFEFD6) },
             Road = Hex(0xE6E3F4),
             Kerb = Royal,
             KerbStripe = Gold,
             Land = Hex(0xCDC95A),
             Patch = Hex(0xE0BE52),
-            Landmarks = [Castle],
+            Landmarks = [Castle, Catapult],
             Tall = [Nature.Tree(Hex(0xFF8A2E)), Pavilion, Turret, Nature.Tree(Hex(0xEE5340))],
             Low = [Nature.Bush(Hex(0xF2A52E)), Arms, Nature.Rock(Stone)],
             Verge = new Decor(0.6f, wall => wall

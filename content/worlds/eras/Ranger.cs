@@ -18,9 +18,9 @@ static class Ranger
         Shirt = Hex(0x2CB5B0),
         Trousers = Hex(0x3F5FB5),
         Gloves = Sand,
-        Headgear = head => head.BrimmedHat(Hat, Cream, brim: 0.92f, height: 0.62f, top: 0.42f)
+        Headgear = head => head.BrimmedHat(Hat, Cream, brim: 0.85f, height: 0.62f, top: 0.42f)
             .Pair((hat, side) => hat
-                .Egg(Hat, new(0.3f, 0.07f, 0.62f), new(side * 0.88f, 0.5f, -0.08f), new(-15, 0, side * 42), 8)
+                .Egg(Hat, new(0.42f, 0.07f, 0.72f), new(side * 0.68f, 0.46f, -0.08f), new(-15, 0, side * 24), 12)
                 .Egg(Hex(0x6B3F26), new(0.18f, 0.07f, 0.07f), new(side * 0.15f, -0.21f, 0.56f), new(0, side * 15, side * -14), 6)),
         Gear = trunk => trunk.Scarf(Red)
             .Slab(Red, 0.1f, new(0, 0.9f, 0.4f), default, new(-0.3f, 0), new(0.3f, 0), new(0, -0.34f))
@@ -64,7 +64,7 @@ static class Ranger
         Sculpt(shot => shot.Rod(Brass, 0.22f, new(0, 0, -0.45f), new(0, 0, 0.1f), 6).Spike(Clay, 0.22f, new(0, 0, 0.1f), new(0, 0, 0.55f), 6)),
         new()
         {
-            Air = new() { SkyTop = Hex(0xF2708F), Haze = Hex(0xFFD9A0), Sun = new(0.48f, 0.38f, 0.28f) },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0xF2708F), Haze = Hex(0xFFD9A0), Sun = new(0.46f, 0.41f, 0.32f) },
             Road = Hex(0xFFE3BD),
             Kerb = Clay,
             KerbStripe = Cream,

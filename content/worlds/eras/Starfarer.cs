@@ -52,10 +52,9 @@ static class Starfarer
         Sculpt(star => star.Add(Effects.Star, Gold, turn: new(60, 0, 0), scale: new(0.8f))),
         new()
         {
-            Air = new()
+            Air = EraScenery.Daylight with
             {
-                SkyTop = Hex(0x1A0B52), Haze = Hex(0x8A32B0), FogStart = 50,
-                Sun = new(0.36f, 0.34f, 0.36f), AmbientFromSky = new(0.7f, 0.68f, 0.8f), AmbientFromGround = new(0.72f, 0.45f, 0.75f),
+                SkyTop = Hex(0x1A0B52), Haze = Hex(0x8A32B0), FogStart = 50, AmbientFromGround = new(0.75f, 0.56f, 0.8f),
             },
             Road = Hex(0xDCCBFF),
             Kerb = Robe,

@@ -54,7 +54,7 @@ static class Tinkerer
             .Box(Iron, new(0.2f, 0.26f, 0.2f), default)),
         new()
         {
-            Air = new() { SkyTop = Hex(0x58B8C4), Haze = Hex(0xF7E8C4) },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x58B8C4), Haze = Hex(0xF7E8C4) },
             Road = Hex(0xEBD8C8),
             Kerb = Verdigris,
             KerbStripe = Brass,

@@ -39,19 +39,21 @@ public sealed partial class EraScenery
         var (start, edge) = (board.Min.Y - CampStart, board.Max.X + 0.1f);
         var layout = new Layout()
             .Put(Landmarks[0], 0, podium + 34)
-            .Put(Flock, 0, podium + 20, height: 9)
+            .Put(Flock, 0, podium + 16, height: 11)
             .Put(Tall[0], -5 - Tall[0].Radius, podium + 11)
             .Put(Tall[1 % Tall.Length], 5.5f + Tall[1 % Tall.Length].Radius, podium + 13);
-        for (var i = 0; i < 6; i++)
+
+        // Nothing stands straight behind the warrior, where it would blur his outline.
+        foreach (var (i, halfTurns) in ((float[])[-0.2f, 0.2f, -0.38f, 0.38f]).Index())
         {
-            var (decor, way) = (Low[i % Low.Length], float.SinCosPi((i - 2.5f) * 0.17f));
+            var (decor, way) = (Low[i % Low.Length], float.SinCosPi(halfTurns));
             layout.Put(decor, way.SinPi * (5.1f + decor.Radius), podium + way.CosPi * (5.1f + decor.Radius));
         }
 
         return layout
             .Strew(Low, 18, (edge, edge + 2), (start, podium))
             .Strew(Tall, 8, (edge + 1, edge + 6), (podium - 12, podium + 10))
-            .Strew(Tall, 22, (6, 24), (podium + 16, podium + 75))
-            .Strew(Low, 14, (1.5f, 10), (podium + 8, podium + 28));
+            .Strew(Tall, 18, (6, 24), (podium + 16, podium + 75))
+            .Strew(Low, 8, (4.5f, 10), (podium + 8, podium + 24));
     });
 }

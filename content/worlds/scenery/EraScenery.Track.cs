@@ -32,11 +32,11 @@ public sealed partial class EraScenery
 
         for (var i = 0; i < 4; i++)
         {
-            var (landmark, side, z) = (Landmarks[i % 3 % Landmarks.Length], i % 2 * 2 - 1, (i + 0.3f) * StretchLength / 4);
+            var (landmark, side, z) = (Landmarks[i % Landmarks.Length], i % 3 == 0 ? -1 : 1, (i + 0.3f) * StretchLength / 4);
             layout.Put(landmark, side * (ClearX + landmark.Radius), z, yaw: side * 18);
-            layout.Put(Flock, -side * 15, z, height: 8);
         }
 
-        return layout.Strew(Tall, 46, (ClearX, 30), (0, StretchLength)).Strew(Low, 44, (ClearX, 17), (0, StretchLength));
+        layout.Put(Flock, 14, StretchLength * 0.1f, height: 8).Put(Flock, -14, StretchLength * 0.7f, height: 9);
+        return layout.Strew(Tall, 26, (ClearX, 22), (0, StretchLength)).Strew(Low, 22, (ClearX, 13), (0, StretchLength));
     }
 }

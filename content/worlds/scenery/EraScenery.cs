@@ -8,6 +8,15 @@ public sealed partial class EraScenery
     /// <summary>Scenery stands a step below the board's terrace, and well below the road.</summary>
     const float LandHeight = MergeScenery.GroundHeight - 0.3f;
 
+    /// <summary>A sun from behind the player and a bright ground, so that faces and fronts are never dull.</summary>
+    internal static readonly Ambience Daylight = new()
+    {
+        SunDirection = Vector3.Normalize(new(0.38f, -0.7f, 0.6f)),
+        Sun = new(0.43f, 0.41f, 0.36f),
+        AmbientFromSky = new(0.7f, 0.71f, 0.76f),
+        AmbientFromGround = new(0.65f, 0.62f, 0.68f),
+    };
+
     public required Ambience Air { get; init; }
 
     public required Color Road { get; init; }

@@ -6,7 +6,7 @@ namespace Cubevolley.Content;
 static class WarriorTemplate
 {
     /// <summary>Between the muzzle and the middle of the figure, so that shots go where the player steers.</summary>
-    static readonly Vector3 FirePlace = new(0.3f, 1.5f, 1.5f);
+    static readonly Vector3 FirePlace = new(0.4f, 1.6f, 1.6f);
 
     static readonly Mesh Streak = Sculpting.Sculpt(model => model.Spike(Color.White, 0.17f, new(0, 0, -0.3f), new(0, 0, -2.6f), 4));
 
