@@ -85,7 +85,7 @@ public sealed class FigureAnimator : Animator
     void PoseArms(float stride, float recoil, float rest)
     {
         var spread = 14 + fallen * 60 + carrying * 152;
-        var wave = Math.Clamp(float.SinPi(clock * 2 / SecondsBetweenWaves) * 4 - 2, 0, 1) * rest;
+        var wave = Weapon is null ? 0 : Math.Clamp(float.SinPi(clock * 2 / SecondsBetweenWaves) * 4 - 2, 0, 1) * rest;
         var swing = stride * 55 * (1 - carrying);
         LeftArm.LocalRotation = Space.Euler(-swing, 0, -spread - wave * (105 + float.SinPi(clock * 5) * 20));
         LeftArm.LocalScale = new(1, float.Lerp(1, CarryStretch, carrying), 1);

@@ -30,7 +30,7 @@ public static class Figures
                 .Egg(Palette.Ink, new(0.27f, 0.18f, 0.1f), new(side * 0.23f, 0.01f, 0.51f), new(0, side * 22, side * 12), sides: 8)
                 .Egg(Color.White, new(0.11f, 0.08f, 0.05f), new(side * 0.24f, 0.01f, 0.6f), new(0, side * 22, side * 18), sides: 6)),
         Gear = trunk => trunk.Times(2, (shirt, i) =>
-            shirt.Box(Palette.Red, new(1.02f, 0.15f, 0.72f), new(0, 0.42f + i * 0.27f, 0), bevel: 0.07f)),
+            shirt.Box(Palette.Red, new(1.02f, 0.15f, 0.73f), new(0, 0.4f + i * 0.27f, 0))),
     };
 
     /// <summary>The masked man who stands in the squad's way.</summary>

@@ -34,6 +34,10 @@ static class Agent
             .Barrel(Iron, 0.13f, 0.7f, 1.3f).Box(Cyan, new(0.24f, 0.07f, 0.6f), new(0, 0.3f, 0.28f))),
     };
 
+    /// <summary>A window of two triangles, since a street has hundreds.</summary>
+    static readonly Mesh Pane = Sculpt(pane => pane.Face([.. new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }
+        .Select(corner => new Vertex(new(corner * new Vector2(0.35f, 0.45f), 0), -Space.Forward, White))]));
+
     static readonly Decor Spire = new Decor(5, tower => tower
             .Times(3, (tiers, i) => tiers.Box(Hex(0x4B45A0), new(8 - i * 2.2f, 4.4f, 6 - i * 1.4f), new(0, 2.2f + i * 4.4f, 0)))
             .Spike(Steel, 0.6f, new(0, 13, 0), new(0, 18, 0), 4))
@@ -80,7 +84,7 @@ static class Agent
         .Lit(block => block.Box(neon, new(4.6f, 0.2f, 4.6f), new(0, floors * 2 - 0.3f, 0)).Times(floors * 3, (windows, i) =>
         {
             var (y, across, light) = (i / 3 * 1.85f + 1.1f, (i % 3 - 1) * 1.3f, i * 7 % 5 < 3 ? Lamplight : wall.Darker(0.4f));
-            return windows.Box(light, new(0.7f, 0.9f, 0.1f), new(across, y, -2.2f)).Box(light, new(4.5f, 0.9f, 0.7f), new(0, y, across));
+            return windows.Times(3, (walls, j) => walls.Add(Pane, light, Space.Euler(0, j * 90 - 90, 0).Turn(new(across, y, -2.25f)), new(0, j * 90 - 90, 0)));
         }));
 
     static Decor Car(Color paint) => new Decor(1.5f, car => car

@@ -9,16 +9,17 @@ namespace Cubevolley.Content;
 /// <summary>A causeway above the clouds, among balloons and airships.</summary>
 static class Aviator
 {
-    static readonly Color Leather = Hex(0x9C5A2E);
+    static readonly Color Leather = Hex(0x6B3A22);
 
     static readonly Outfit Outfit = new()
     {
         Shirt = Hex(0xD98436),
         Trousers = Sand,
-        Skin = Hex(0xB97A52),
+        Skin = Hex(0xDC9E70),
         Gloves = Leather,
         Headgear = head => head
             .Dome(Leather, new(0.71f, 0.7f, 0.7f), new(0, 0.05f, -0.02f), new(-32, 0, 0), 16).Goggles(Steel, new(0, 0.5f, 0.52f))
+            .Hoop(Gold, 0.62f, 0.12f, new(0, 0.3f, -0.04f), new(-24, 0, 0), 16)
             .Pair((cap, side) => cap.Egg(Cream, new(0.14f, 0.32f, 0.25f), new(side * 0.66f, -0.14f, 0.02f), sides: 8)),
         Gear = trunk => trunk.Scarf(White).Pack(Steel, Leather)
             .Box(White, new(0.2f, 0.5f, 0.08f), new(0.14f, 0.66f, 0.42f), new(0, 0, 10))

@@ -31,7 +31,7 @@ static class Forager
     };
 
     static readonly Decor Cottage = new Decor(5.5f, house => house
-            .Toadstool(Red, 6.4f, sides: 20)
+            .Toadstool(Red, 6.4f, sides: 16)
             .Doorway(Nature.Bark, 2, 3.2f, new(0, 0, -3.2f))
             .Rod(Sand, 0.55f, new(2.8f, 9, 0), new(3, 11.6f, 0)))
         .Lit(house => house.Pair((wall, side) => wall.Ball(Lamplight, 0.55f, new(side * 1.7f, 3.7f, -2.15f), 8)))

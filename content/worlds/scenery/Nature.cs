@@ -12,7 +12,7 @@ static class Nature
         .Ball(leaves, 2.3f, new(0, 5.2f, 0))
         .Ball(leaves.Darker(0.07f), 1.6f, new(-1.5f, 4, 0.3f), 8)
         .Ball(leaves.Lighter(0.1f), 1.5f, new(1.4f, 4.2f, -0.5f), 8)
-        .Times(fruit is null ? 0 : 7, (crown, i) =>
+        .Times(fruit is null ? 0 : 6, (crown, i) =>
             crown.Ball(fruit!.Value, 0.33f, new Vector3(0, 5.2f, 0) + Space.Euler(-8 - i % 3 * 20, i * 103, 0).Turn(new(0, 0, 2.25f)), 6)),
         Motion.Breeze);
 
