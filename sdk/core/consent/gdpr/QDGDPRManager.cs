@@ -43,6 +43,12 @@ public sealed class QDGDPRManager : QDConsentStepAbstract<QDGDPRManager, QDGdprC
     {
         Preferences.SetInt(PP_GDPR_ANSWERED, 1);
         Preferences.SetInt(PP_GDPR_CONSENT, GdprStatus.IsFullyAccepted ? 1 : 0);
+        SaveAnalyticsAnswer();
+    }
+
+    /// <summary>Stores the answer on analytics alone, which says nothing about ads.</summary>
+    public void SaveAnalyticsAnswer()
+    {
         Preferences.SetInt(PP_ANALYTICS_CONSENT, GdprStatus.AnalyticsAccepted ? 1 : 0);
         Preferences.Save();
     }
