@@ -10,6 +10,7 @@ public sealed class ModuleTests : IDisposable
 {
     readonly Sandbox host = new(setup =>
     {
+        setup.IsEditor = true;
         SdkAssets.Install(setup);
         StandIns.LocalServices.Install(setup);
         setup.AddModuleSettings<ProbeSettings>("probe", "Probe", Color.Hex(0x12AB34));

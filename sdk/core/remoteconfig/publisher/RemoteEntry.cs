@@ -22,8 +22,9 @@ public sealed class RemoteEntry(JsonObject json)
     public bool IsCanceled => json.Text("status") == "CANCELED";
 
     /// <summary>The remote keys that the entry sets, in order.</summary>
-    public IEnumerable<KeyValuePair<string, JsonNode?>> Variables =>
-        json["params"] is JsonObject many ? many :
+    public IEnumerable<KeyValuePair<string, JsonNode?>> Variables => json["params"] as JsonObject ?? SingleVariable;
+
+    IEnumerable<KeyValuePair<string, JsonNode?>> SingleVariable =>
         json.ContainsKey("param_name") ? [new(json.Text("param_name"), json["param_value"])] : [];
 
     int MaturationDays =>
