@@ -1,0 +1,45 @@
+using Cubevolley.Tools;
+
+namespace Cubevolley.Tests;
+
+public class CampaignTests
+{
+    static List<LevelReport> Play(int levels, int seed, bool steers = true)
+    {
+        using var campaign = new Campaign(seed, steers);
+        return [.. Enumerable.Range(0, levels).Select(_ => campaign.PlayLevel())];
+    }
+
+    [Fact]
+    public void Thirty_five_levels_play_through_at_a_good_pace()
+    {
+        var levels = Play(35, seed: 1);
+
+        Assert.Equal(Enumerable.Range(1, 35), levels.Select(level => level.Number));
+        Assert.Equal(Enumerable.Range(1, 30), levels.Take(30).Select(level => level.Scene));
+        Assert.All(levels.Skip(30), level => Assert.InRange(level.Scene, 5, 29));
+
+        Assert.InRange(levels.Count(level => level.Era == levels[0].Era), 3, 6);
+        Assert.True(levels[^1].World >= 2);
+        Assert.All(levels.CountBy(level => level.Era), era => Assert.InRange(era.Value, 1, 20));
+        Assert.InRange(levels.Sum(level => level.FullBoards), 0, 35 / 6);
+        Assert.All(levels, level => Assert.InRange(level.Seconds, 50, 190));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_lines_and_another_seed_others()
+    {
+        var lines = Play(5, seed: 2);
+
+        Assert.Equal(lines, Play(5, seed: 2));
+        Assert.NotEqual(lines, Play(5, seed: 3));
+    }
+
+    [Fact]
+    public void A_player_who_never_steers_finishes_with_under_half_the_cubes()
+    {
+        var (idle, skilled) = (Play(10, seed: 4, steers: false), Play(10, seed: 4));
+
+        Assert.InRange(idle.Sum(level => level.CubesGained), 10, skilled.Sum(level => level.CubesGained) / 2 - 1);
+    }
+}
