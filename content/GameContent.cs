@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>Everything that an editor would have saved, as a launch takes it.</summary>

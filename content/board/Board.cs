@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using MyGrid;
 using static Cubevolley.Content.Sculpting;
 
@@ -14,6 +13,9 @@ public static class Board
     /// <summary>The middle of the strip of deck that holds the launcher, and later the upgrade fields.</summary>
     public const float DeckZ = -10.1f;
 
+    /// <summary>Narrow, so that the far cubes are nearly as large as the near ones.</summary>
+    const float BoardLens = 42;
+
     const float WellWidth = Lanes * Spacing + 0.3f;
     const float WellLength = Depth * Spacing + 0.3f;
     const float RailX = WellWidth / 2 + 0.3f;
@@ -22,19 +24,21 @@ public static class Board
 
     static readonly Color Well = Color.Hex(0x2E2A66);
     static readonly Color[] TileColors = [Color.Hex(0x4A459C), Color.Hex(0x544FAB)];
+    static readonly Color Deck = Color.Hex(0xF9E3B8);
     static readonly Color Shell = Color.Hex(0xFF6F61);
 
     static readonly Mesh TileMesh = Sculpt(model => model.Rounded(Color.White, new(2.06f, 0.1f, 2.06f), default, 0.34f, 0.06f, steps: 2));
 
     static readonly Mesh Body = Sculpt(model => model
         .Rounded(Shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
-        .Rounded(Palette.Cream, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
+        .Rounded(Deck, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
         .Rounded(Well, new(WellWidth, 0.1f, WellLength), new(0, -0.08f, 0), radius: 0.45f, bevel: 0.02f)
         .Rod(Shell, 0.36f, new(-RailX, RailHeight, RailZ), new(RailX, RailHeight, RailZ), sides: 10)
         .Pair((sum, side) => sum
             .Rod(Shell, 0.36f, new(side * RailX, RailHeight, -RailZ + 0.4f), new(side * RailX, RailHeight, RailZ), sides: 10)
             .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, RailZ), sides: 12)
             .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
+            .Dome(Palette.Gold, new(0.3f, 0.18f, 0.3f), new(side * 5.75f, -0.12f, -13.6f), sides: 8)
             .Times(Depth - 1, (rail, i) => rail.Rod(
                 Color.White, 0.39f, new(side * RailX, RailHeight, Seam(i) - 0.22f), new(side * RailX, RailHeight, Seam(i) + 0.22f), sides: 10))));
 
@@ -49,11 +53,13 @@ public static class Board
         var section = root.Add(new MergeUpgradeSection
         {
             mergeGrid = BuildGrid(),
-            mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 24.5f, -14.2f), new(63, 0, 0)),
-            upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 25, -21), new(53, 0, 0)),
+            mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 33.4f, -19.4f), new(60, 0, 0)),
+            upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 37.9f, -27.6f), new(54, 0, 0)),
             chaEnviromentCamPoint = AddCameraPoint(root, "OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
             upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
         });
+        section.mergeCamPoint.Add(new Lens { FieldOfView = BoardLens });
+        section.upgradeCamPoint.Add(new Lens { FieldOfView = BoardLens });
         root.AddChild(section.mergeGrid.Owner);
         Launcher.AddTo(section);
         UpgradeFields.AddTo(section);

@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>Brings an upgrade field to life: it beckons while it is empty, and celebrates a cube that is put on it.</summary>

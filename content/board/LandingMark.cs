@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>The end of the aim line: it lights the tile where the loaded cube would land, in that cube's colour.</summary>

@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
@@ -10,13 +9,18 @@ static class Launcher
     const float SeatHeight = 0.2f;
     const float NextZ = Board.DeckZ - 2.85f;
 
+    static readonly Color Groove = Color.Hex(0xDDB277);
+
     static readonly Mesh Track = Sculpt(model => model
-        .Rounded(Palette.Sand.Darker(0.12f), new(2 * Reach + 2.4f, 0.1f, 1.1f), new(0, -0.08f, Board.DeckZ), 0.55f, 0.02f)
+        .Rounded(Groove, new(2 * Reach + 2.4f, 0.1f, 1.1f), new(0, -0.08f, Board.DeckZ), 0.55f, 0.02f)
         .Rod(Color.White, 0.14f, new(-Reach - 0.6f, -0.05f, Board.DeckZ), new(Reach + 0.6f, -0.05f, Board.DeckZ))
-        .Rounded(Palette.Sand.Darker(0.12f), new(1.9f, 0.1f, 1.9f), new(0, -0.08f, NextZ), 0.5f, 0.02f));
+        .Pair((sum, side) => sum.Times(3, (row, i) => row.Slab(
+            Groove, 0.04f, new(side * (1.9f + 0.65f * i), -0.11f, Board.DeckZ - 1.35f), new(90, 0, 0),
+            new(side * 0.25f, 0), new(side * -0.15f, 0.3f), new(side * -0.15f, -0.3f))))
+        .Rounded(Groove, new(1.9f, 0.1f, 1.9f), new(0, -0.08f, NextZ), 0.5f, 0.02f));
 
     static readonly Mesh Carriage = Sculpt(model => model
-        .Rounded(Palette.Ink.Lighter(0.12f), new(2.7f, 0.25f, 2.7f), new(0, -0.08f, 0), 0.7f, 0.1f)
+        .Rounded(Palette.Blue.Darker(0.25f), new(2.8f, 0.25f, 2.8f), new(0, -0.08f, 0), 0.7f, 0.1f)
         .Rounded(Color.White, new(2.35f, 0.1f, 2.35f), default, 0.55f, 0.05f)
         .Rounded(Palette.Gold, new(1.5f, 0.55f, 0.36f), new(0, 0.4f, -1.3f), 0.18f, 0.1f));
 

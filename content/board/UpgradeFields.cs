@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
@@ -15,7 +14,7 @@ static class UpgradeFields
 
     static readonly Mesh Pad = Sculpt(model => model
         .Rounded(Color.White, new(PadSize, 0.4f, PadSize), Space.Up * (PadHeight - 0.02f), radius: 0.8f, bevel: 0.16f)
-        .Rounded(Color.White.Darker(0.3f), new(2.6f, 0.05f, 2.6f), Space.Up * PadHeight, radius: 0.5f, bevel: 0.01f));
+        .Rounded(Color.White.Darker(0.55f), new(2.6f, 0.05f, 2.6f), Space.Up * PadHeight, radius: 0.5f, bevel: 0.01f));
 
     public static void AddTo(MergeUpgradeSection section)
     {

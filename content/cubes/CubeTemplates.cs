@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
@@ -13,9 +12,10 @@ public static class CubeTemplates
     const int SlabCount = 4;
     const float SlabHeight = 0.35f;
 
-    /// <summary>Each is far round the colour wheel from the ones before and after it.</summary>
-    static readonly Color[] Hues = [..
-        new[] { 0x3CC3FF, 0x45D65F, 0xFFCB2E, 0xFF4D5E, 0xAE62FF, 0x1FDCC0, 0xFF8A2B, 0x4F7BFF, 0xFF72CE, 0xB4E02E }.Select(Color.Hex)];
+    /// <summary>Each is far from the two before and after it, and there are more than the levels that usually share a board.</summary>
+    static readonly Color[] Colors = Array.ConvertAll(
+        [0x3CC3FF, 0x45D65F, 0xFFCB2E, 0xFF4D5E, 0xAE62FF, 0x1FDCC0, 0xFF8A2B, 0x4F7BFF, 0xFF8AD8, 0xB4E02E, 0xB06A3B, 0xC9D3E8, 0xD62C8F],
+        Color.Hex);
 
     static readonly Color Gunmetal = Color.Hex(0x3B3A56);
 
@@ -44,12 +44,7 @@ public static class CubeTemplates
 
     public static Coin Normal(int level) => normal.Value[level - 1];
 
-    /// <summary>The hues come round every ten levels, bright and deep by turns.</summary>
-    public static Color ColorOf(int level)
-    {
-        var (round, hue) = Math.DivRem(level - 1, Hues.Length);
-        return Hues[hue].Darker(round % 2 * 0.27f);
-    }
+    public static Color ColorOf(int level) => Colors[(level - 1) % Colors.Length];
 
     static Coin BuildNormal(int level)
     {
@@ -108,7 +103,7 @@ public static class CubeTemplates
         for (var i = 0; i < SlabCount; i++)
         {
             var slab = column.AddMesh("Fragment", Slab, new Material(slabColor(i)) { Gloss = 0.5f }, Space.Up * (i * SlabHeight));
-            slab.AddWorldText("Level", "", 1.3f, 1.5f, Space.Up * (SlabHeight + 0.02f), new(90, 0, 0));
+            slab.AddWorldText("Level", "", 1.25f, 1.35f, Space.Up * (SlabHeight + 0.02f), new(90, 0, 0));
         }
 
         // On the track the number floats between the cube and the camera, clear of the corners however the cube spins.

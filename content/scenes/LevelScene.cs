@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>Puts a level together. Objects wake and start in the order in which they are added here.</summary>

@@ -14,6 +14,8 @@ public static class MergeScenery
     /// <summary>On a podium beyond the board's far end, facing the board.</summary>
     public static readonly Vector3 CharacterPlace = new(0, 0, 12.5f);
 
-    public static readonly Vector3 OpeningCameraPlace = new(0, 5.2f, 1);
-    public static readonly Vector3 OpeningCameraTurn = new(11, 0, 0);
+    /// <summary>Far enough forward that the board's last row of cubes stays out of the picture.</summary>
+    public static readonly Vector3 OpeningCameraPlace = new(0, 5.6f, 3);
+
+    public static readonly Vector3 OpeningCameraTurn = new(13, 0, 0);
 }
