@@ -1,4 +1,5 @@
 using Quenda.UserConsent;
+using Quenda.UserConsent.GDPR;
 
 namespace Quenda.Mediation.ApplovinMax;
 
@@ -54,6 +55,9 @@ public sealed partial class QDMax : QDMediationAbstract<QDMax, QDApplovinMaxSett
         {
             adContainers.AddRange(Formats.Select(format => new QDMaxAdContainer(format)));
             Network.Initialized += OnNetworkInitialized;
+
+            // An answer that the player changes later does not complete consent again.
+            QDGDPRManager.Instance.Callbacks.OnConsentUpdated += _ => UpdateConsent();
         }
 
         ApplyBackToBackSwitch();

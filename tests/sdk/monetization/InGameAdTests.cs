@@ -1,0 +1,74 @@
+using Cubevolley.Content;
+using Quenda.Core.Settings;
+using Quenda.Monetization.InGameAds;
+
+namespace Cubevolley.Tests;
+
+public class InGameAdTests
+{
+    [Theory]
+    [InlineData("0", "- - - -")]
+    [InlineData("21", "2 1 2 1")]
+    [InlineData("1x23", "1 2 1 2")]
+    [InlineData("52", "2 2 2 2")]
+    [InlineData("5", "- - - -")]
+    public void Without_an_ad_the_configured_placements_take_turns(string config, string expected)
+    {
+        using var sdk = new AdsLaunch(remote: [$"InGameAdsConfig={config}"]);
+        var spot = AddSpot();
+        sdk.Started();
+
+        var shown = expected.Split(' ').Select(_ =>
+        {
+            var now = Shown(spot);
+            sdk.StepSeconds(5);
+            return now;
+        });
+
+        Assert.Equal(expected, string.Join(' ', shown));
+    }
+
+    [Fact]
+    public void A_placement_stays_while_its_provider_has_an_ad_and_gives_way_when_a_request_fails()
+    {
+        using var sdk = new AdsLaunch(setup => setup.AddModuleSettings<ProviderSettings>("test", "Test", Color.White), ["InGameAdsConfig=21"]);
+        var provider = Scene.Create("Provider").Add<Provider>();
+        sdk.Started();
+        var spot = AddSpot();
+        var billboard = spot.Child("2").Child("Billboard").Id;
+
+        provider.AdLoaded(billboard);
+        provider.AdImpressionValidated();
+        sdk.StepSeconds(6);
+        Assert.Equal("2", Shown(spot));
+        provider.AdRequestFailed(billboard);
+        Assert.Equal("1", Shown(spot));
+
+        Assert.True(provider.IsInitialized);
+        Assert.Contains("InGameAdImpression Billboards", sdk.Calls("playAnalytics", "design").Show("id", "fields.module"));
+    }
+
+    static SceneObject AddSpot()
+    {
+        var spot = new SceneObject("Spot");
+        spot.Add(new QDIGAdPlacementWithRemoteConfig
+        {
+            advertyPlacement = spot.AddChild("1"),
+            anzuPlacement = spot.AddChild("2").AddChild("Billboard").Parent,
+        });
+        return Scene.Add(spot);
+    }
+
+    static string Shown(SceneObject spot) => spot.Children.SingleOrDefault(placement => placement.IsActive)?.Name ?? "-";
+
+    sealed class ProviderSettings : QDModuleSettingsAbstract<ProviderSettings>;
+
+    sealed class Provider : QDIGAdAbstract<Provider, ProviderSettings>
+    {
+        protected override string EventName => "Billboards";
+
+        protected override string RemoteConfigKey => "Billboards";
+
+        protected override void InitializeModule() => InitializationComplete(true);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using Quenda.Core;
+using Quenda.Mediation;
+using Quenda.MMP;
+
+namespace Cubevolley.Tests;
+
+public class RevenueTests
+{
+    static double Unreported => double.Parse(Preferences.GetString("FBStoredRevenue"), CultureInfo.InvariantCulture);
+
+    [Theory]
+    [InlineData("1.5", "1.512")]
+    [InlineData("much", "0.012")]
+    [InlineData("NaN", "0.012")]
+    public void Totals_go_on_from_what_is_stored_in_any_culture_and_what_is_no_number_counts_as_nothing(string stored, string expected)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        using var sdk = new AdsLaunch(beforeBoot: () =>
+        {
+            Preferences.SetString("qd_ltv", stored);
+            Preferences.SetString("qd_ltv_ad_impression", stored);
+        });
+
+        sdk.Watch();
+
+        Assert.Equal((expected, expected), (QDLTVMeasurement.GetLtv(), QDMediationLtvTracker.GetImpressionLtv()));
+    }
+
+    [Fact]
+    public void Revenue_is_batched_and_scaled_as_the_remote_configuration_says()
+    {
+        using var sdk = new AdsLaunch(remote:
+        [
+            "RevenueEventFrequency=3", "RevenueAmountMultiplier=2", "RevenueAmountIncrementer=5",
+            "FBRevenueEventFrequency=2", "FBRevenueAmountMultiplier=3", "FBRevenueMinValue=0.02",
+        ]);
+
+        WatchAdsWorth(sdk, 0.01, 0.02, 0.03);
+
+        var reports = sdk.Calls("attribution", "adRevenue");
+        Assert.Equal(["0.01 Offer", "0.02 Offer", "0.03 Offer"], reports.With("source", "applovin_max_sdk").Show("amount", "placement"));
+        var batch = Assert.Single(reports.With("source", "applovin_max_sdk_aggregated").With("placement", "aggregated"));
+        Assert.Equal(0.12005, (double)batch["amount"]!, precision: 9);
+        Assert.Equal(["0.06 aggregated"], sdk.Calls("social", "purchase").Show("amount", "parameters.adRevenueUnit"));
+        Assert.Equal(0.04, Unreported, precision: 9);
+    }
+
+    [Fact]
+    public void An_impression_before_the_social_module_is_up_adds_to_the_stored_amount()
+    {
+        using var sdk = new AdsLaunch(remote: ["QDMMP=0"], beforeBoot: () => Preferences.SetString("FBStoredRevenue", "0.004"));
+
+        WatchAdsWorth(sdk, 0.007);
+
+        Assert.Empty(sdk.Calls("social"));
+        Assert.Equal(0.011, Unreported, precision: 9);
+    }
+
+    [Fact]
+    public void A_social_module_that_is_switched_off_stops_hearing_impressions()
+    {
+        using var sdk = new AdsLaunch(remote: ["QDFacebook=0"]);
+
+        sdk.Watch();
+
+        Assert.Empty(sdk.Calls("social"));
+        Assert.False(Preferences.Has("FBStoredRevenue"));
+    }
+
+    [Fact]
+    public void Each_threshold_is_reported_once_an_install_as_the_total_passes_it()
+    {
+        using var folder = new TempFolder();
+        using (var first = new AdsLaunch(folder: folder, beforeBoot: () => Preferences.SetString("qd_ltv_ad_impression", "0.095")))
+            WatchAdsWorth(first, 0.115);
+        using var second = new AdsLaunch(folder: folder);
+
+        WatchAdsWorth(second, 0.01, 0.1);
+
+        Assert.Equal(
+            ["ad_revenue_0_0_usd", "ad_revenue_0_1_usd", "ad_revenue_0_2_usd", "ad_revenue_0_3_usd"],
+            second.Calls("social", "event").Show("name"));
+    }
+
+    [Fact]
+    public void Retention_days_and_ad_milestones_are_tracked_once_each()
+    {
+        using var folder = new TempFolder();
+        var clock = new SteppedClock();
+        string[] tracked = [];
+        foreach (var hoursLater in new[] { 0, 25, 1, 24, 24 })
+        {
+            clock.Advance(TimeSpan.FromHours(hoursLater));
+            using var sdk = new AdsLaunch(setup => setup.Clock = clock, folder: folder);
+            sdk.Watch();
+            tracked = sdk.Calls("attribution", "event").Show("event");
+        }
+
+        Assert.Equal(["rewarded", "day-1", "rewarded", "rewarded", "rewarded", "day-3", "rewarded", "rewarded-5"], tracked);
+    }
+
+    [Fact]
+    public void News_of_the_install_comes_from_another_thread_but_is_heard_on_the_main_one()
+    {
+        using var sdk = new AdsLaunch(setup => setup.Settings.Attribution = new() { Network = "Posters", DeepLink = "cubevolley://gift" });
+        var main = MainThread.Current;
+        List<(string, bool)> heard = [];
+        QDMMP.Callbacks.OnAttributionChanged += info => heard.Add((info.network, main.IsCallingThread));
+        QDMMP.Callbacks.OnDeferredDeepLink += link => heard.Add((link, main.IsCallingThread));
+
+        sdk.Started();
+
+        Assert.Equal([("Posters", true), ("cubevolley://gift", true)], heard);
+        Assert.Contains("NetworkAttribution:Posters", sdk.Calls("playAnalytics", "design").Show("id"));
+    }
+
+    static void WatchAdsWorth(AdsLaunch sdk, params double[] revenues)
+    {
+        // An ad's price is fixed when its load is answered, which is after the ad before it has closed.
+        foreach (var revenue in revenues)
+        {
+            sdk.Network.Revenue = revenue;
+            sdk.Watch();
+        }
+    }
+}

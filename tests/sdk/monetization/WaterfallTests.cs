@@ -1,0 +1,146 @@
+using Quenda.Core;
+using Quenda.Mediation;
+using Quenda.Mediation.ApplovinMax;
+
+namespace Cubevolley.Tests;
+
+public class WaterfallTests
+{
+    [Theory]
+    [InlineData("RV:1:ANDROID:abc123", "Rewarded 1 Android abc123 -1")]
+    [InlineData(" bn : 2 : amazon : x : 15 ", "Banner 2 Amazon x 15")]
+    [InlineData("AppOpen:0:ios:u:0", "AppOpen 0 IOS u 0")]
+    [InlineData("INT:99999999999:ANDROID:u", "Interstitial -1 Android u -1")]
+    [InlineData("MREC:٣:ANDROID:u:4", "MREC -1 Android u 4")]
+    [InlineData("RV:1:ANDROID:abc:def", null)]
+    [InlineData("RV:1:WINDOWS:abc", null)]
+    [InlineData("RV::ANDROID:abc", null)]
+    [InlineData("RV:1:ANDROID:", null)]
+    public void A_remote_ad_unit_is_read_or_rejected_but_never_throws(string text, string? expected)
+    {
+        using var sandbox = new Sandbox();
+
+        var unit = new QDAdUnitRemote(text);
+
+        Assert.Equal(expected, unit.IsValid() ? $"{unit.adType} {unit.prio} {unit.platform} {unit.unitId} {unit.timeout}" : null);
+    }
+
+    [Fact]
+    public void Units_load_by_priority_and_the_wait_doubles_after_each_empty_pass_until_an_ad_has_closed()
+    {
+        using var sdk = Launch("RV:2:ANDROID:b", "RV:1:ANDROID:a", "RV:1:ANDROID:c", "RV:0:IOS:other", "nonsense");
+        (sdk.Network.Fill, sdk.Network.LoadSeconds) = (false, 1);
+
+        // Every load takes 1 s; the passes are 2, 4 and 8 s apart.
+        Assert.Equal("a@0 c@1 b@2 a@5 c@6 b@7 a@12 c@13 b@14 a@23", Loads(sdk, seconds: 23));
+
+        sdk.Network.FillByUnit["c"] = true;
+        Assert.Equal("c@0", Loads(sdk, seconds: 60));
+
+        sdk.Network.FillByUnit["c"] = false;
+        sdk.Watch();
+        Assert.Equal("c@0 b@1 a@4", Loads(sdk, seconds: 4));
+    }
+
+    [Fact]
+    public void A_unit_that_times_out_is_passed_over_while_its_late_answer_still_counts()
+    {
+        using var sdk = Launch("RV:1:ANDROID:slow:3", "RV:2:ANDROID:empty");
+        sdk.Network.LoadSeconds = 1;
+        sdk.Network.LoadSecondsByUnit["slow"] = 12;
+        sdk.Network.FillByUnit["empty"] = false;
+
+        Assert.Equal("slow@0 empty@3", Loads(sdk, seconds: 11));
+        Assert.True(QDMax.Instance.DefaultRewarded!.IsLoading());
+
+        sdk.StepSeconds(1.1f);
+        Assert.True(QDMediation.IsRewardedReady);
+    }
+
+    [Fact]
+    public void Of_two_ready_units_the_better_shows_and_the_other_stays_out_of_its_way()
+    {
+        using var sdk = Launch("RV:1:ANDROID:best:1", "RV:2:ANDROID:second");
+        sdk.Network.LoadSecondsByUnit["best"] = 3;
+        sdk.StepSeconds(5);
+        List<bool> heard = [];
+
+        QDMediation.ShowRewarded(heard.Add, "Offer");
+        sdk.Step();
+        QDMediation.ShowRewarded(heard.Add, "Intruder");
+        sdk.FinishAd(toTheEnd: true);
+        Assert.Equal([true], heard);
+
+        Assert.Equal([true], sdk.Watch());
+        Assert.Equal(["best", "second"], sdk.Calls("ads", "show").Show("unit"));
+    }
+
+    [Fact]
+    public void A_network_that_starts_after_the_module_has_timed_out_loads_once_and_serves_the_held_request()
+    {
+        using var sdk = new AdsLaunch();
+        sdk.Network.StartSeconds = 8;
+        sdk.Started();
+
+        QDMediation.ShowBanner("Menu");
+        sdk.StepSeconds(5);
+        Assert.Empty(sdk.Calls("ads", "load"));
+
+        sdk.StepSeconds(3);
+        Assert.Equal(5, sdk.Calls("ads", "load").Count);
+        Assert.True(QDMediationManager.Instance.IsAdShowing(QDAdType.Banner));
+    }
+
+    [Fact]
+    public void The_remote_switches_name_every_unit_to_the_network()
+    {
+        using var sdk = new AdsLaunch(
+            setup => setup.Settings.AdNetwork = new() { BannerUnit = " b ", RectangleUnit = "", AppOpenUnit = " " },
+            ["qd_applovin_backtoback=0", "qd_applovin_auto_retry=0", "max_ad_unit_0=RV:0:ANDROID:u1", "max_ad_unit_99=INT:0:ANDROID:u2"]);
+
+        sdk.Started();
+
+        Assert.Equal(
+            [
+                "disable_b2b_ad_unit_ids b,u2,u1", "banner b disable_auto_retries", "interstitial u2 disable_auto_retries",
+                "rewarded u1 disable_auto_retries",
+            ],
+            sdk.Calls("ads", "setParameter").Show("key", "value", "format", "unit", "with.key"));
+    }
+
+    [Theory]
+    [InlineData("0", true, 0)]
+    [InlineData("1", true, 11)]
+    [InlineData("1", false, 11)]
+    public void Load_details_reach_the_backend_only_when_asked_for(string remoteSwitch, bool fill, int expectedEvents)
+    {
+        using var sdk = new AdsLaunch(
+            setup => setup.Settings.AdNetwork = new() { Fill = fill, InterstitialUnit = "", BannerUnit = "", RectangleUnit = "", AppOpenUnit = "" },
+            [$"SendMaxLoadingEvents={remoteSwitch}"]);
+
+        var names = sdk.Started().Calls("backendAnalytics", "event").Show("name");
+
+        var kind = fill ? "MaxLoad" : "MaxLoadError";
+        string[] paths = ["", "_Wf", .. from place in "012" from part in new[] { "", "_Cr", "_Er" } select $"_Wf_Nw{place}{part}"];
+        Assert.Equal(paths.Take(expectedEvents).Select(path => kind + path + names[0][kind.Length..]), names);
+    }
+
+    static AdsLaunch Launch(params string[] units) => new(remote: [.. units.Select((unit, i) => $"max_ad_unit_{i}={unit}")]);
+
+    /// <summary>The rewarded loads from the next one on, each with the whole seconds since that one.</summary>
+    static string Loads(AdsLaunch sdk, float seconds)
+    {
+        string[] SoFar() => sdk.Calls("ads", "load").With("format", "rewarded").Show("unit");
+
+        var seen = SoFar().Length;
+        sdk.StepUntil(() => SoFar().Length > seen);
+        List<string> loads = [];
+        for (var second = 0; second <= seconds; second++)
+        {
+            sdk.StepSeconds(second == 0 ? 0.1f : 1);
+            loads.AddRange(SoFar().Skip(seen + loads.Count).Select(unit => $"{unit}@{second}"));
+        }
+
+        return string.Join(' ', loads);
+    }
+}
