@@ -66,7 +66,12 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
 
     static void OnComplete(bool success) => QDUserConsent.TriggerCompleteCallback();
 
-    void OnRemoteConfigInitialized(bool success) => Initialize();
+    /// <summary>A late success after a time-out must not ask the player a second time.</summary>
+    void OnRemoteConfigInitialized(bool success)
+    {
+        QDRemoteConfig.Callbacks.OnInitialized -= OnRemoteConfigInitialized;
+        Initialize();
+    }
 
     /// <returns>The step that goes first.</returns>
     QDModule InitializeOrder()

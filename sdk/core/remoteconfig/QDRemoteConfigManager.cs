@@ -38,7 +38,12 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
 
     public object? GetValueByKey(string? key) => key is null ? null : ValuesDictionary[key];
 
-    protected override void InitializeCallbacks() => QuendaSDK.Callbacks.Initialization += Initialize;
+    protected override void InitializeCallbacks()
+    {
+        // The client's time-out ends the wait. One of the manager's own would keep a late success from being reported.
+        InitWithoutTimer();
+        QuendaSDK.Callbacks.Initialization += Initialize;
+    }
 
     protected override void OnAwake() => Settings.CustomDefaultValues.ForEach(custom => ValuesDictionary.Add(custom.name, custom.value));
 

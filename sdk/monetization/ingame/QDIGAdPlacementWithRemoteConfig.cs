@@ -14,7 +14,7 @@ public sealed class QDIGAdPlacementWithRemoteConfig : Component
     public SceneObject? advertyPlacement, anzuPlacement, gadsmePlacement, googleNativePlacement, bidstackPlacement;
 
     /// <summary>The placements by their position in the remote text.</summary>
-    readonly Dictionary<int, SceneObject> BackFillMap = [];
+    readonly SortedDictionary<int, SceneObject> BackFillMap = [];
 
     /// <summary>The position of each placement, and of every object below it.</summary>
     readonly Dictionary<SceneObject, int> RevertedBackFillMap = [];
@@ -94,14 +94,9 @@ public sealed class QDIGAdPlacementWithRemoteConfig : Component
         }
     }
 
-    SceneObject? NewPlacementToDisplay()
-    {
-        if (!BackFillMap.ContainsKey(++_activePlacementIndex))
-            _activePlacementIndex++;
-        return _activePlacementIndex < BackFillMap.Count && BackFillMap.TryGetValue(_activePlacementIndex, out var next)
-            ? next
-            : _firstActivePlacement;
-    }
+    /// <summary>The next one in the text, however many positions were left out on the way; after the last, the first.</summary>
+    SceneObject? NewPlacementToDisplay() =>
+        BackFillMap.FirstOrDefault(entry => entry.Key > _activePlacementIndex).Value ?? _firstActivePlacement;
 
     IEnumerator<Wait> CheckIfAdReadyRoutine()
     {

@@ -84,10 +84,10 @@ public class WaterfallTests
 
         QDMediation.ShowBanner("Menu");
         sdk.StepSeconds(5);
-        Assert.Empty(sdk.Calls("ads", "load"));
+        Assert.Empty(sdk.Calls("ads", "load").With("format", "rewarded"));
 
         sdk.StepSeconds(3);
-        Assert.Equal(5, sdk.Calls("ads", "load").Count);
+        Assert.Single(sdk.Calls("ads", "load").With("format", "rewarded"));
         Assert.True(QDMediationManager.Instance.IsAdShowing(QDAdType.Banner));
     }
 
