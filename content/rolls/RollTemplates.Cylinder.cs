@@ -15,7 +15,8 @@ public static partial class RollTemplates
 
     public static SceneObject Cylinder(bool moving)
     {
-        var cylinder = new SceneObject("RollCylinder") { Tag = "rollUpgradeCylinder" };
+        var cylinder = new SceneObject("RollCylinder") { Tag = RunTags.RollUpgradeCylinder };
+        cylinder.AnswersHits(Sounds.WoodHit);
         cylinder.Add(new BoxCollider { Center = new(0, 2, 0), Size = new(3, 4, 2.6f) });
         var drum = cylinder.AddChild(Drum(DrumColors[^1]));
         cylinder.Add(new RollUpgradeCylinder

@@ -8,7 +8,8 @@ public static partial class RollTemplates
     /// <summary>An arch over the whole road, with a slot machine's face on top.</summary>
     public static SceneObject Gate()
     {
-        var gate = new SceneObject("RollGate") { Tag = "rollGate" };
+        var gate = new SceneObject("RollGate") { Tag = RunTags.RollGate };
+        gate.Answers(Feedbacks.Sparks).RestSeconds = Feedbacks.HitRestSeconds;
         gate.Add(new BoxCollider { Center = new(0, 2.5f, 0), Size = new(2 * PostX, 5, 0.6f) });
         var frame = gate.AddMesh("Frame", Meshes.Once(nameof(ArchFrame), ArchFrame), new Material(RollTiers.Colors[0]) { Gloss = 0.7f });
         gate.AddMesh("Lights", Meshes.Once(nameof(ArchLights), ArchLights), new Material(Color.White) { Glow = 0.7f });

@@ -4,7 +4,9 @@ namespace Cubevolley.Content;
 public static class Feedbacks
 {
     /// <summary>Longer than a flash, so that a target under rapid fire blinks instead of staying white.</summary>
-    const float HitRestSeconds = 0.2f;
+    public const float HitRestSeconds = 0.2f;
+
+    public static readonly FeedbackEffect Sparks = Burst(() => Effects.HitSpark(Palette.Gold));
 
     static readonly FeedbackEffect Flash = (owner, _) => owner.FindAllBelow<MeshView>().ForEach(view => view.Flash());
 
@@ -15,7 +17,7 @@ public static class Feedbacks
     /// <param name="sound">Left out for a target whose rules play a sound of their own.</param>
     public static void AnswersHits(this SceneObject target, Sound? sound = null, params FeedbackEffect[] more)
     {
-        FeedbackEffect[] effects = [Flash, Burst(() => Effects.HitSpark(Palette.Gold)), .. more];
+        FeedbackEffect[] effects = [Flash, Sparks, .. more];
         target.Answers(sound is null ? effects : [.. effects, Play(sound)]).RestSeconds = HitRestSeconds;
     }
 

@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 public static class RunScene
 {
     const float RoadBehindStart = 24;
-    const float RoadBeyondBestReward = 40;
+    const float RoadBeyondBestReward = 140;
 
     /// <summary>From the finish line to the final section, enough to pick a lane before the first row.</summary>
     const float FinalRunUp = 12;

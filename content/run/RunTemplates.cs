@@ -15,11 +15,19 @@ public static class RunTemplates
         manager.cubeUp4StarObjPrefab = StarPanel(4);
         manager.closedBoxBarPrefab = Bar(Palette.Gold, width: 3.2f, lift: 1.1f);
         manager.wallBarObjPrefab = Bar(Palette.Orange, width: 4.2f, lift: 0);
-        manager.hitObstaclePunishmentTextObjPrefab = PunishmentText();
+        manager.hitObstaclePunishmentTextObjPrefab = Callout("-10%\nFIRE RATE", Palette.Red);
 
         var pop = Effects.StackBurst().Owner;
         pop.Add(new SoundOnSpawn { Clip = Sounds.Merges[3] });
         manager.stackEffect = pop;
+    }
+
+    /// <summary>Two short lines for <see cref="RunObject.ShowCallout"/>.</summary>
+    internal static SceneObject Callout(string text, Color color)
+    {
+        var root = Place.Center(0, 0, 0, 0).Build("Callout");
+        root.AddText("Text", text, 70, Place.Center(0, 20, 400, 170), color);
+        return root;
     }
 
     static SceneObject StarPanel(int stars)
@@ -41,13 +49,6 @@ public static class RunTemplates
         var root = new SceneObject("HealthBar");
         root.Add<Billboard>();
         root.Add(new Slider { FillImage = root.AddBar("Bar", color, Place.Center(0, lift, width, 0.6f)).FillImage });
-        return root;
-    }
-
-    static SceneObject PunishmentText()
-    {
-        var root = Place.Center(0, 0, 0, 0).Build("Punishment");
-        root.AddText("Text", "-10%\nFIRE RATE", 66, Place.Center(0, 230, 380, 170), Palette.Red);
         return root;
     }
 }

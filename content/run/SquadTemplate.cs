@@ -5,27 +5,33 @@ static class SquadTemplate
 {
     const float Reach = 5.2f;
 
+    /// <summary>At this size the collider of two warriors is as wide as they look, and fits a gap in the final rows.</summary>
+    const float Scale = 0.85f;
+
     /// <summary>Where the roll bar appears to be, as seen from the camera point.</summary>
     static readonly Vector3 RollBarPoint = new(0, 4.3f, 12);
 
     public static RunSection AddTo(SceneObject surface, SceneObject run)
     {
         var squad = surface.AddChild("Squad");
-        squad.Add(new BoxCollider { IsMover = true, Center = new(0, 1.5f, 0), Size = new(1.5f, 3, 1.2f) });
+        squad.LocalScale = new(Scale);
+        squad.Add(new BoxCollider { IsMover = true, Center = new(0, 1.5f, 0), Size = new(1.8f, 3, 1.4f) });
+        squad.Add<ElbowRoom>();
 
         var pair = squad.AddChild("DoublePoints");
         pair.AddChild("Left", new(-0.9f, 0, 0));
         pair.AddChild("Right", new(0.9f, 0, 0));
 
         var rig = squad.AddChild("CameraRig");
+        rig.LocalScale = new(1 / Scale);
         rig.Add<CameraRig>();
-        var running = AddCameraPoint(rig, "RunCameraPoint", new(0, 13.5f, -19), pitch: 21);
+        var running = AddCameraPoint(rig, "RunCameraPoint", new(0, 14, -17.8f), pitch: 22.3f);
         running.AddChild("RollBarPoint", RollBarPoint);
 
         return run.Add(new RunSection
         {
             cameraPoint3 = running,
-            cameraPoint4 = AddCameraPoint(rig, "FinalCameraPoint", new(0, 18, -20), pitch: 27),
+            cameraPoint4 = AddCameraPoint(rig, "FinalCameraPoint", new(0, 18, -19.5f), pitch: 26.5f),
             runObject = squad.Add(new RunObject
             {
                 limitPoint1 = surface.AddChild("RightLimit", new(Reach, 0, 0)),
@@ -56,4 +62,18 @@ sealed class CameraRig : Component
     protected override void Start() => Camera.Main.FieldOfView = FieldOfView;
 
     protected override void Update() => Position = Position with { X = RunObject.Instance.Position.X * SidewaysShare };
+}
+
+/// <summary>Warriors fire from one unit apart, which is less than a hat's width. Their figures stand further out.</summary>
+sealed class ElbowRoom : Component
+{
+    static readonly Vector3 Step = new(0.6f, 0, 0.4f);
+
+    protected override void Update()
+    {
+        if (RunObject.Instance.warriorList is not [_, _, ..] warriors)
+            return;
+        for (var i = 0; i < warriors.Count; i++)
+            warriors[i].Owner.GetBelow<Animator>().Position = warriors[i].Position + Step * (i - (warriors.Count - 1) / 2f);
+    }
 }

@@ -15,7 +15,7 @@ static class Hints
             return;
         Add(canvas, "Drag to aim, let go to shoot", Place.Top(0, -250, 860, 110), Aiming());
         Add(canvas, "Drag cubes onto the fields", Place.Top(0, -390, 820, 110), Upgrading);
-        Add(canvas, "Drag to steer", Place.Center(0, 260, 520, 110), Steering());
+        Add(canvas, "Drag to steer", Place.Center(0, -270, 520, 110), Steering());
     }
 
     static void Add(SceneObject canvas, string line, Place place, Func<(Vector2, Vector2)?> gesture)

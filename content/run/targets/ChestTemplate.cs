@@ -22,7 +22,7 @@ static class ChestTemplate
     /// <summary>Its origin is the hinge.</summary>
     static readonly Mesh Lid = Sculpt(model => model
         .Slab(Timber.Lighter(0.1f), Width, new(0, 0, -Depth / 2), new(0, 90, 0), Arch(Depth / 2))
-        .Pair((lid, side) => lid.Slab(Palette.Gold, 0.42f, new(side * 1.25f, 0, -Depth / 2), new(0, 90, 0), Arch(Depth / 2 + 0.08f))));
+        .Pair((lid, side) => lid.Slab(Palette.Gold, 0.42f, new(side * 1.25f, -0.03f, -Depth / 2), new(0, 90, 0), Arch(Depth / 2 + 0.1f))));
 
     /// <param name="x">Where the chest will stand. Its gifts line up on the middle of the road, and so does its camera.</param>
     public static Chest Build(float x)
@@ -42,7 +42,7 @@ static class ChestTemplate
         {
             chestObj = chest,
             valueText = root.AddWorldText("Value", "", 1.3f, Width, new(0, 0.8f, -Depth / 2 - 0.3f)),
-            cameraPoint = SquadTemplate.AddCameraPoint(root, "CameraPoint", new(-x, 13, -26), pitch: 24),
+            cameraPoint = SquadTemplate.AddCameraPoint(root, "CameraPoint", new(-x, 16, -29.5f), pitch: 27),
             chestAnimator = body.Add(new ChestAnimator { Enabled = false, Lid = body.AddMesh("Lid", Lid, at: new(0, Height, Depth / 2)) }),
         });
     }

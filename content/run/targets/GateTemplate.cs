@@ -56,8 +56,16 @@ static class GateTemplate
         var look = root.AddChild(name);
         look.AddMesh("Frame", Frame, color);
         look.AddBox("Pane", color.Lighter(0.25f).WithAlpha(0.6f), Place.Center(0, PaneHeight / 2, Width - 1, PaneHeight));
-        look.Answers(Feedbacks.Burst(() => Effects.MergeBurst(color), new(0, 3, 2), scale: 1.5f), Feedbacks.Play(passSound, pitch: 1.25f));
+        look.Answers(Feedbacks.Burst(() => Effects.MergeBurst(color), new(0, 3, 2)), Feedbacks.Play(passSound, pitch: 1.25f), CallOutGain);
         return look;
+    }
+
+    /// <summary>The gate's number is in damage; this says what it came to.</summary>
+    static void CallOutGain(SceneObject look, Vector3 point)
+    {
+        var (gate, granted) = (look.Parent!.Get<Gate>(), RunObject.Instance.PowerUps.LastGranted);
+        var text = granted == 0 && gate.Percent > 0 ? "MAX\nPOWER" : $"{granted:+0%;-0%}\n{gate.gateTypeText.Text}";
+        RunObject.Instance.ShowCallout(RunTemplates.Callout(text, granted < 0 ? Palette.Red : Palette.Green.Lighter(0.35f)));
     }
 
     static SceneObject AddIcon(SceneObject root, Picture picture)

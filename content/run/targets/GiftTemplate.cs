@@ -7,7 +7,8 @@ static class GiftTemplate
 {
     const float Side = 2.1f;
 
-    static readonly Mesh Box = Sculpt(model => Wrapped(model, Palette.Pink, new(Side, 1.7f, Side)));
+    static readonly Mesh Box = Sculpt(model => Wrapped(model, Palette.Pink, new(Side, 1.7f, Side))
+        .Patch(Palette.Pink.Darker(0.55f), new(Side - 0.25f), new(0, 0.9f, 0)));
 
     static readonly Mesh Lid = Sculpt(model => Wrapped(model, Palette.Pink.Lighter(0.2f), new(Side + 0.25f, 0.5f, Side + 0.25f))
         .Ball(Palette.Gold, 0.25f, new(0, 0.4f, 0))

@@ -25,8 +25,8 @@ static class WarriorTemplate
             firePoint = warrior.AddChild("FirePoint", FirePlace),
             powerUpParticleObj = powerUp,
             bulletPrefab = BuildBullet(look.Bullet),
-            damageTextObjPrefab = DamageNumber(Color.White, size: 0.95f),
-            damageCritTextObjPrefab = DamageNumber(Palette.Gold, size: 1.4f),
+            damageTextObjPrefab = DamageNumber(Palette.Gold, size: 0.8f),
+            damageCritTextObjPrefab = DamageNumber(Palette.Red, size: 1.3f),
         });
     }
 
@@ -50,7 +50,21 @@ static class WarriorTemplate
     {
         var number = new SceneObject("DamageNumber");
         number.Add<Billboard>();
-        number.AddWorldText("Text", "", size, width: size * 3).Color = color;
+        var label = number.AddWorldText("Text", "", size, width: size * 3);
+        label.Color = color;
+        label.Owner.Add<Ricochet>();
         return number;
+    }
+}
+
+/// <summary>Throws a damage number out to one side, clear of the target's own number and of the one before it.</summary>
+sealed class Ricochet : Component
+{
+    protected override void Wake()
+    {
+        var chance = Chance.Cosmetic;
+        var side = chance.Value() < 0.5f ? -1 : 1;
+        Owner.LocalPosition = new(side * 1.1f, 0.3f, 0);
+        Owner.TweenLocalPosition(new(side * chance.Between(1.8f, 3), chance.Between(-0.3f, 1.5f), 0), 0.3f);
     }
 }

@@ -17,6 +17,9 @@ public sealed class PowerUps
     /// <summary>The product of (1 + percent) over every power-up taken.</summary>
     public float currentPowerUp { get; private set; } = 1;
 
+    /// <summary>What the latest power-up really gave, which near the cap is less than it promised.</summary>
+    public float LastGranted { get; private set; }
+
     /// <summary>The chance that makes a shoot type come up; a single shoot has none.</summary>
     public static PropertyType? ChanceOf(ShootType type) => type switch
     {
@@ -71,8 +74,8 @@ public sealed class PowerUps
     {
         var wanted = currentPowerUp * (1 + percent);
         var reached = Math.Clamp(wanted, MinPowerUp, maxPowerUp);
-        var granted = reached == wanted ? percent : reached / currentPowerUp - 1;
+        LastGranted = reached == wanted ? percent : reached / currentPowerUp - 1;
         currentPowerUp = reached;
-        return granted;
+        return LastGranted;
     }
 }

@@ -11,6 +11,15 @@ public sealed partial class RunObject
 
     readonly HashSet<SceneObject> hittedObjects = [];
 
+    /// <summary>Lets a copy of a screen text rise from the squad and fade.</summary>
+    public void ShowCallout(SceneObject template)
+    {
+        var text = Scene.Spawn(template, CanvasManager.Instance.Owner);
+        text.Position = Camera.Main.ScreenPointOf(Position + Space.Up);
+        text.TweenPosition(Axis.Y, text.Position.Y + 75, 0.8f).OnComplete(() => text.Destroy());
+        text.GetBelow<Label>().TweenAlpha(0, 0.5f).Delay(0.3f);
+    }
+
     protected override void OnContact(Collider other)
     {
         if (HasEnded)
@@ -46,6 +55,7 @@ public sealed partial class RunObject
                 break;
             case RunTags.GreenRay or RunTags.RedRay:
                 inSpeedRay = true;
+                target.Find<FeedbackPlayer>()?.Play();
                 break;
             case RunTags.FinalBestReward:
                 Run(IEGameEnd(isFinalBestReward: true));
@@ -94,7 +104,7 @@ public sealed partial class RunObject
 
     IEnumerator<Wait> IEMoveBack()
     {
-        ShowPunishment();
+        ShowCallout(GameManager.Instance.hitObstaclePunishmentTextObjPrefab);
         knockBackFeedback.Play();
         foreach (var warrior in warriorList)
             warrior.SetGunPropertySeperatly(Warrior.PropertyType.fireRate, warrior.fireRate * KnockBackFireRateFactor);
@@ -102,14 +112,6 @@ public sealed partial class RunObject
         isMovingBack = true;
         yield return Wait.Seconds(KnockBackSeconds);
         isMovingBack = false;
-    }
-
-    void ShowPunishment()
-    {
-        var text = Scene.Spawn(GameManager.Instance.hitObstaclePunishmentTextObjPrefab, CanvasManager.Instance.Owner);
-        text.Position = Camera.Main.ScreenPointOf(Position + Space.Up);
-        text.TweenPosition(Axis.Y, text.Position.Y + 75, 0.8f).OnComplete(() => text.Destroy());
-        text.GetBelow<Label>().TweenAlpha(0, 0.5f).Delay(0.3f);
     }
 
     IEnumerator<Wait> IEEnterRollGate(RollGate rollUpgrade)

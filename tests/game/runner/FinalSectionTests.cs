@@ -54,11 +54,11 @@ public class FinalSectionTests
 
         foreach (var broken in Final.finalObtacles[..(box.finalIndex + 1)])
             broken.OnHitObstacle(1e6f);
-        run.Shoot(box.Position.X, box.Position.Z - 3);
+        run.Shoot(spawner.Position.X, spawner.Position.Z - 3);
         run.Game.StepSeconds(0.15f);
         Assert.Equal(1, run.Pool.LentCount);
 
-        run.Start(firing: false).SteerTo(box.Position.X).RunTo(box.Position.Z);
+        run.Start(firing: false).SteerTo(spawner.Position.X).RunTo(spawner.Position.Z);
         Assert.Equal([spawner.spawnedCubeLevel], run.Gained);
     }
 

@@ -39,7 +39,7 @@ public class PowerUpsTests
     [Fact]
     public void Whatever_the_order_of_gates_the_product_stays_positive_and_all_stays_finite()
     {
-        var percents = Gen.OneOf(Gen.Float[-3, 3], Gen.OneOfConst(-1f, 0, -0.5f, 1e-30f));
+        var percents = Gen.OneOf(Gen.Float[-3, 3], Gen.Int[0, 3].Select(i => new[] { -1, 0, -0.5f, 1e-30f }[i]));
         Gen.Select(Gen.Enum<PropertyType>(), percents).Array[1, 80].Sample(gates =>
         {
             var powerUps = new PowerUps();

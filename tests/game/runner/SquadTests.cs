@@ -56,7 +56,7 @@ public class SquadTests
         run.Squad.shootType = Warrior.ShootType.doubleShoot;
         run.Start().Game.StepSeconds(0.6f);
         Assert.Equal([6, 6, 6, 6], run.Bullets.Select(bullet => bullet.damageBullet));
-        Assert.Equal([-0.5f, 0.5f], run.Squad.Owner.FindAllBelow<Warrior>().Select(warrior => warrior.Position.X));
+        Assert.Equal([-0.5f, 0.5f], run.Squad.Owner.FindAllBelow<Warrior>().Select(warrior => MathF.Round(warrior.Position.X, 3)));
     }
 
     [Fact]
