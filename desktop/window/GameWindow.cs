@@ -17,6 +17,11 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer = new(surface.Gl);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+
+        // Only Linux has the slow software driver, and macOS wants its windows left to the main thread.
+        var picture = Picture;
+        if (OperatingSystem.IsLinux())
+            surface.DrawInBackground(() => renderer.Render(Rehearsal.Build(), framebuffer: 0, picture));
     }
 
     /// <summary>While on, typing arrives as text, and the system may show its input method.</summary>
@@ -41,18 +46,20 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    PixelArea Picture => PixelSize is var (width, height) ? Letterbox.Fit(width, height) : default;
+
     /// <summary>Gives a launch the real font's measures, and a camera that takes pictures.</summary>
-    public void Install(LaunchSetup setup) => Photographer.Install(setup, renderer);
+    public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
 
     /// <summary>Draws the engine's present frame and shows it.</summary>
     public void Present(Engine engine)
     {
         engine.Draw(list);
+        surface.TakeBack();
         if (!isShown)
             isShown = SDL_ShowWindow(surface.Window);
 
-        var (width, height) = PixelSize;
-        renderer.Render(list, framebuffer: 0, Letterbox.Fit(width, height));
+        renderer.Render(list, framebuffer: 0, Picture);
         SDL_GL_SwapWindow(surface.Window);
     }
 

@@ -14,6 +14,7 @@ sealed unsafe class GlSurface : IDisposable
     const float ShareOfDisplay = 0.92f;
 
     SDL_GLContextState* context;
+    Task? loan;
 
     /// <param name="videoDrivers">SDL's names of the drivers to try; by default those that can show a window.</param>
     public GlSurface(string? videoDrivers = null)
@@ -45,8 +46,29 @@ sealed unsafe class GlSurface : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Lends the context to another thread. Nothing may be drawn until <see cref="TakeBack"/>.</summary>
+    public void DrawInBackground(Action draw)
+    {
+        SDL_GL_MakeCurrent(Window, null);
+        loan = Task.Factory.StartNew(() =>
+        {
+            if (SDL_GL_MakeCurrent(Window, context))
+                draw();
+            SDL_GL_MakeCurrent(Window, null);
+        }, TaskCreationOptions.LongRunning);
+    }
+
+    public void TakeBack()
+    {
+        if (Interlocked.Exchange(ref loan, null) is not { } work)
+            return;
+        work.Wait();
+        SDL_GL_MakeCurrent(Window, context);
+    }
+
     public void Dispose()
     {
+        TakeBack();
         if (context is not null)
             SDL_GL_DestroyContext(context);
         if (Window is not null)

@@ -13,11 +13,11 @@ public sealed class OffScreenRenderer : IDisposable
     }
 
     /// <summary>Gives a launch the real font's measures, and a camera that takes pictures. Call it before booting.</summary>
-    public void Install(LaunchSetup setup) => Photographer.Install(setup, renderer);
+    public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
 
     /// <summary>The engine's present frame, as a 9:16 window of this height would show it.</summary>
     public Photo Take(Engine engine, int height = 960) =>
-        new Photographer(renderer, engine).Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true);
+        new Photographer(surface, renderer, engine).Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true);
 
     public void Save(Engine engine, string path, int height = 960) => File.WriteAllBytes(path, Take(engine, height).ToPng());
 

@@ -7,7 +7,7 @@ public sealed class DrawList
     public float Aspect { get; init; } = Screen.Width / Screen.Height;
 
     /// <summary>Null in a scene with no camera, which shows only the sky and the interface.</summary>
-    public CameraView? Camera { get; internal set; }
+    public CameraView? Camera { get; set; }
 
     public Ambience Ambience { get; internal set; } = new();
 

@@ -1,12 +1,12 @@
 namespace Cubevolley.Desktop;
 
 /// <summary>Draws a launch's present frame into a picture of any size, apart from what the window shows.</summary>
-sealed class Photographer(Renderer renderer, Engine engine) : ICameraCapture
+sealed class Photographer(GlSurface surface, Renderer renderer, Engine engine) : ICameraCapture
 {
-    public static void Install(LaunchSetup setup, Renderer renderer)
+    public static void Install(LaunchSetup setup, GlSurface surface, Renderer renderer)
     {
         setup.Font = Typeface.OpenSans;
-        setup.Services.Provide<ICameraCapture>(() => new Photographer(renderer, Engine.Current));
+        setup.Services.Provide<ICameraCapture>(() => new Photographer(surface, renderer, Engine.Current));
     }
 
     public byte[] CapturePng(int width, int height) => Take(width, height, withInterface: false).ToPng();
@@ -17,6 +17,7 @@ sealed class Photographer(Renderer renderer, Engine engine) : ICameraCapture
         engine.Draw(list);
         if (!withInterface)
             list.ScreenQuads.Clear();
+        surface.TakeBack();
         return renderer.RenderPhoto(list, width, height);
     }
 }
