@@ -1,6 +1,6 @@
 namespace Cubevolley.Content;
 
-/// <summary>Brings an upgrade field to life: it beckons while it is empty, and celebrates a cube that is put on it.</summary>
+/// <summary>Brings an upgrade field to life: it beckons while empty, swells under a dragged cube, and celebrates the drop.</summary>
 sealed class FieldAnswer : Component
 {
     public MeshView pad = null!;
@@ -19,7 +19,11 @@ sealed class FieldAnswer : Component
     {
         icon.SetActive(Field.currentCube is null);
         icon.LocalScale = new(1 + 0.06f * MathF.Sin(GameTime.Now * 4));
+        pad.Owner.LocalScale = Vector3.Lerp(pad.Owner.LocalScale, new(IsAboutToBeFilled() ? 1.14f : 1), 0.3f);
     }
+
+    bool IsAboutToBeFilled() => Field.currentCube is null && GeneralControl.Instance.keepedCube is { } cube &&
+        Owner.Get<Collider>().Bounds.Overlaps(Bounds.Around(cube.Position with { Y = Position.Y }, default));
 
     void Celebrate()
     {

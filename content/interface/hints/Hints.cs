@@ -13,8 +13,8 @@ static class Hints
     {
         if (level > LastHintedLevel)
             return;
-        Add(canvas, "Drag to aim, let go to shoot", Place.Top(0, -250, 860, 110), Aiming());
-        Add(canvas, "Drag cubes onto the fields", Place.Top(0, -390, 820, 110), Upgrading);
+        Add(canvas, "Drag to aim, let go to shoot", Place.Center(0, -260, 860, 110), Aiming());
+        Add(canvas, "Drag cubes onto the fields", Place.Center(0, -230, 820, 110), Upgrading);
         Add(canvas, "Drag to steer", Place.Center(0, -270, 520, 110), Steering());
     }
 
