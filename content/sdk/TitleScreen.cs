@@ -11,6 +11,15 @@ static class TitleScreen
 
     const float TileSide = 2.2f;
 
+    /// <summary>The sun stands behind the camera, so that the numbered faces are the bright ones.</summary>
+    static readonly Ambience Daylight = new()
+    {
+        SkyTop = Color.Hex(0x3D8BFF),
+        FogStart = 22,
+        FogEnd = 60,
+        SunDirection = Vector3.Normalize(new(0.25f, -0.55f, 0.8f)),
+    };
+
     public static SceneObject Build()
     {
         var title = new SceneObject("Title screen");
@@ -44,29 +53,28 @@ static class TitleScreen
 
     static void AddStage(SceneObject title)
     {
-        title.Add(new Atmosphere { Ambience = new() { SkyTop = Color.Hex(0x3D8BFF), FogStart = 22, FogEnd = 60 } });
+        title.Add(new Atmosphere { Ambience = Daylight });
         title.AddChild("Camera", new(0, 6.2f, -15)).Add(new Camera { FieldOfView = 60 }).Owner.LocalRotation = Space.Euler(4, 0, 0);
         title.AddMesh("Ground", Meshes.Box(120, 1, 120, bevel: 0), Color.Hex(0x7ED957), at: new(0, -1, 40));
 
         var board = title.AddChild("Board");
-        board.LocalRotation = Space.Euler(0, 18, 0);
         for (var tile = 0; tile < 25; tile++)
         {
-            var place = new Vector3(tile % 5 - 2, -0.1f, tile / 5 - 0.6f) * TileSide;
+            var place = new Vector3(tile % 5 - 2, -0.1f, tile / 5 - 0.7f) * TileSide;
             board.AddMesh("Tile", Meshes.Box(TileSide, 0.44f, TileSide), tile % 2 == 0 ? Palette.Cream : Palette.Sand, place);
         }
 
-        AddCube(title, 1, Palette.Blue, at: new(-3, 0.95f, 2.2f), turn: new(0, 18, 0));
-        AddCube(title, 4, Palette.Purple, at: new(3, 0.95f, 3), turn: new(0, 18, 0));
-        AddCube(title, 2, Palette.Red, at: new(-2.6f, 4.6f, -0.5f), turn: new(-14, -24, 14));
-        AddCube(title, 3, Palette.Green, at: new(2.7f, 4.9f, 0.5f), turn: new(-10, 30, -16));
-        AddCube(title, 5, Palette.Orange, at: new(0, 2.7f, -4.2f), turn: new(-6, 20, -8));
+        AddCube(title, 1, at: new(-3.7f, 0.95f, 3.6f), turn: new(0, 8, 0));
+        AddCube(title, 4, at: new(3.7f, 0.95f, 3.6f), turn: new(0, -8, 0));
+        AddCube(title, 2, at: new(-2.7f, 4.9f, 0), turn: new(-10, -28, 14));
+        AddCube(title, 3, at: new(2.7f, 5.3f, 0.5f), turn: new(-10, 30, -16));
+        AddCube(title, 5, at: new(0, 2.6f, -1.4f), turn: new(-6, 20, -8));
     }
 
-    static void AddCube(SceneObject title, int level, Color color, Vector3 at, Vector3 turn)
+    static void AddCube(SceneObject title, int level, Vector3 at, Vector3 turn)
     {
         const float side = 1.9f;
-        var cube = title.AddMesh("Cube", Meshes.Box(side, side, side, bevel: 0.18f), color, at, turn);
+        var cube = title.AddMesh("Cube", Meshes.Box(side, side, side, bevel: 0.18f), CubeTemplates.ColorOf(level), at, turn);
         cube.AddWorldText("Number", $"{level}", 1.3f, side, at: new(0, 0, -side / 2 - 0.01f));
         cube.Add(new BlobShadow { Size = new(2.6f), GroundHeight = 0.01f });
     }

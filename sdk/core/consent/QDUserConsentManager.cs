@@ -66,11 +66,11 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
 
     static void OnComplete(bool success) => QDUserConsent.TriggerCompleteCallback();
 
-    /// <summary>A late success after a time-out must not ask the player a second time.</summary>
+    /// <summary>A fetch that answers after its time-out reports a second time, perhaps while the player is being asked.</summary>
     void OnRemoteConfigInitialized(bool success)
     {
-        QDRemoteConfig.Callbacks.OnInitialized -= OnRemoteConfigInitialized;
-        Initialize();
+        if (InitializationStatus == InitializationStatus.NOT_INITIALIZED)
+            Initialize();
     }
 
     /// <returns>The step that goes first.</returns>

@@ -40,7 +40,7 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
 
     protected override void InitializeCallbacks()
     {
-        // The client's time-out ends the wait. One of the manager's own would keep a late success from being reported.
+        // The client's time-out ends this module too. One of its own would outlast a late answer and hide that success.
         InitWithoutTimer();
         QuendaSDK.Callbacks.Initialization += Initialize;
     }

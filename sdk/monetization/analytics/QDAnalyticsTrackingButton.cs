@@ -12,7 +12,7 @@ public sealed class QDAnalyticsTrackingButton : Component
     {
         Log.Info($"Analytics consent changed to : {value}");
         QDUserConsent.GdprStatus.AnalyticsAccepted = value;
-        Preferences.SetInt(QDGDPRManager.PP_ANALYTICS_CONSENT, value ? 1 : 0);
+        QDGDPRManager.Instance.SaveAnalyticsAnswer();
     }
 
     protected override void Wake() => enableAnalyticsToggle.ValueChanged += UpdateAnalyticsConsent;

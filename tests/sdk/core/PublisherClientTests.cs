@@ -144,18 +144,20 @@ public sealed class PublisherClientTests : IDisposable
         reply = () => released.Wait(TimeSpan.FromSeconds(20)) ? new($"[{Base}]".Replace('\'', '"')) : new("", 500);
         using var app = Launch();
         List<bool> reports = [];
-        QDVHRemoteConfig.Instance.Callbacks.OnInitialized += reports.Add;
+        QDRemoteConfig.Callbacks.OnInitialized += reports.Add;
 
         app.StepSeconds(1);
         Assert.Equal((1, 0), (Scene.Index, app.ConsentEnds));
-        app.StepSeconds(5);
+        app.StepSeconds(7);
         Assert.Equal((1, 1), (K, app.ConsentEnds));
 
         released.Set();
         app.StepUntilAnswered(() => reports.Count == 2);
         app.StepSeconds(1);
         Assert.Equal([false, true], reports);
-        Assert.Equal((2, 1), (K, app.ConsentEnds));
+        Assert.Equal((2, 1, true), (K, app.ConsentEnds, QuendaSDK.IsInitialized));
+        Assert.Equal(2, app.EventIds.Count(id => id == "SDKLoadComplete"));
+        Assert.False(app.HasLogged("Module already initialized !"));
         Assert.Equal(["base"], CachedNames);
     }
 
