@@ -41,7 +41,9 @@ public static class Widgets
         var face = root.Owner.AddBox("Face", color.Lighter(0.1f), Place.Fill(0, ButtonDepth, 0, 0), ButtonRadius, InkWidth);
         face.Shade = 0.14f;
         face.Owner.AddGloss();
-        var locked = face.Owner.AddBox("Locked", Palette.Grey, Place.Fill(), ButtonRadius, InkWidth).Owner.Hidden();
+        var locked = face.Owner.AddGroup("Locked", Place.Fill()).Hidden();
+        locked.AddBox("Side", Palette.Grey.Darker(0.35f), Place.Fill(0, -ButtonDepth, 0, ButtonDepth), ButtonRadius, InkWidth);
+        locked.AddBox("Face", Palette.Grey, Place.Fill(), ButtonRadius, InkWidth);
         if (caption.Length > 0)
             face.Owner.AddText("Caption", caption, CaptionSize(root.Rect.Height), Place.Fill(32, 8, 32, 8));
         return root.Owner.Add(new Button { Face = face.Owner, Travel = ButtonDepth - 4, LockedLook = locked });

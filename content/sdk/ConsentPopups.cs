@@ -28,9 +28,9 @@ static class ConsentPopups
         var welcome = popup.firstFrame = backdrop.AddPopupCard("YOUR PRIVACY", Palette.Blue, 1180);
         welcome.AddIcon("Shield", Icons.Privacy, Place.Top(0, -270, 290, 290));
         welcome.AddMessage(
-            "Ads keep THE GAME free. If you are 16 or older and agree, we show ads that suit you and measure how the game is " +
-            "played.\nYou can change your mind in the PRIVACY tab.",
-            y: 600, height: 330);
+            "Ads keep THE GAME free. If you are 16 or older, may we show ads that suit you and learn how you play? " +
+            "You can change your answer in the PRIVACY tab.",
+            y: 590, height: 290);
         popup.AgreeButton = welcome.AddWideButton("I AGREE", Palette.Green, aboveBottom: 300);
         popup.SettingsButton = welcome.AddWideButton("LET ME CHOOSE", Palette.Blue, aboveBottom: 125, height: 136);
 

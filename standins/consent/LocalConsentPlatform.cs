@@ -2,7 +2,8 @@ namespace Cubevolley.StandIns;
 
 /// <summary>Asks players in Europe for consent with a form, and remembers their answer in the TCF keys.</summary>
 public sealed class LocalConsentPlatform(
-    DeploymentSettings settings, LocalMobileAds mobileAds, LocalSharedPreferences preferences, ServiceJournal journal) : IConsentPlatform
+    DeploymentSettings settings, LocalMobileAds mobileAds, LocalSharedPreferences preferences, ServiceJournal journal)
+    : IConsentPlatform
 {
     const string Service = "consentPlatform";
 

@@ -16,13 +16,14 @@ static class LocalDevice
         if (!Guid.TryParse(preferences.GetString(IdKey, ""), out var id))
             preferences.Put((IdKey, (id = Guid.NewGuid()).ToString()));
 
+        var system = Environment.OSVersion;
         return new()
         {
             UniqueId = id.ToString("N"),
             Model = $"Desktop {RuntimeInformation.OSArchitecture}",
             Name = $"{App.Name} player",
             Kind = DeviceKind.Desktop,
-            OperatingSystem = $"{Environment.OSVersion.Platform} OS {Environment.OSVersion.Version} / {RuntimeInformation.RuntimeIdentifier}",
+            OperatingSystem = $"{system.Platform} OS {system.Version} / {RuntimeInformation.RuntimeIdentifier}",
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             GraphicsMemoryMegabytes = 0,
             ProcessorCount = Environment.ProcessorCount,

@@ -10,7 +10,7 @@ public sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
         journal.Record("store", "open", new { url });
 
         var canvas = AdLook.Canvas("StoreNotice");
-        var notice = canvas.Slab("Notice", AdLook.Blue, new(0, -760), new(940, 150));
+        var notice = canvas.Box("Notice", AdLook.Ink.WithAlpha(0.92f), new(0, -420), new(960, 130), radius: 65).Owner;
         notice.Text("Words", "ON A PHONE, THE STORE OPENS NOW", 46, default, new(860, 100));
         Scene.Add(canvas).Destroy(NoticeSeconds);
     }

@@ -38,7 +38,8 @@ sealed class LocalBackOffice(DeploymentSettings settings, ServiceJournal journal
     static string? Header(HttpRequestMessage request, string name) =>
         request.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
 
-    static string Body(HttpRequestMessage request) => request.Content is { } content ? new StreamReader(content.ReadAsStream()).ReadToEnd() : "";
+    static string Body(HttpRequestMessage request) =>
+        request.Content is { } content ? new StreamReader(content.ReadAsStream()).ReadToEnd() : "";
 
     (HttpStatusCode Status, string Text) IfSigned(HttpRequestMessage request, string signed, List<string> keyIds, string text)
     {

@@ -56,9 +56,12 @@ public static class QDAPIHelpers
     /// <summary>The request as a command line for the log, without the value of its authorisation.</summary>
     public static string CommandLine(HttpCall call) =>
         (call.Body is null ? $"curl {call.Url} " : $"curl -v \"{call.Url}\" -d '{call.Body}' ") +
-        string.Concat(call.Headers.Select(header => $"-H \"{header.Name}: {(header.Name == AuthorizationHeader ? "" : header.Value)}\" "));
+        string.Concat(call.Headers.Select(header => HeaderOption(header.Name, header.Value)));
 
-    static (string, string) Authorization(string keyId, string signed) => (AuthorizationHeader, $"HMAC {keyId} {CreateToken(signed)}");
+    static string HeaderOption(string name, string value) => $"-H \"{name}: {(name == AuthorizationHeader ? "" : value)}\" ";
+
+    static (string, string) Authorization(string keyId, string signed) =>
+        (AuthorizationHeader, $"HMAC {keyId} {CreateToken(signed)}");
 
     static void Send(string method, HttpCall call, Action<HttpAnswer?, Exception?> callback)
     {

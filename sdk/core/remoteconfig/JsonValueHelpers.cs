@@ -5,9 +5,21 @@ namespace Quenda.RemoteConfig;
 
 public static class JsonValueHelpers
 {
-    /// <summary>Refuses a repeated member here, where the caller expects it, rather than at the node's first use.</summary>
+    /// <summary>Nodes are read lazily; this finds every flaw now, where the caller expects it, and not at first use.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonNode? Parse(string text) => JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            root?.ToJsonString();
+            return root;
+        }
+        catch (InvalidOperationException brokenEscape)
+        {
+            throw new JsonException(brokenEscape.Message, brokenEscape);
+        }
+    }
 
     /// <summary>A member's text, whatever its type; empty when it is missing.</summary>
     public static string Text(this JsonObject owner, string member) => TextOf(owner[member]);

@@ -45,7 +45,8 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
         QuendaSDK.Callbacks.Initialization += Initialize;
     }
 
-    protected override void OnAwake() => Settings.CustomDefaultValues.ForEach(custom => ValuesDictionary.Add(custom.name, custom.value));
+    protected override void OnAwake() =>
+        Settings.CustomDefaultValues.ForEach(custom => ValuesDictionary.Add(custom.name, custom.value));
 
     protected override void InitializeModule() => InitializationComplete(true);
 

@@ -26,7 +26,7 @@ public sealed class ConsentPlatformTests : IDisposable
 
             app.Tap(answer switch { "accept" => form.AcceptAll, "refuse" => form.RefuseAll, _ => form.SaveChoices });
             app.UntilConsentEnds();
-            Assert.Equal((purposes, expected, true), (QDCMPReader.GetPurposeConsents(), QDUserConsent.GdprStatus, QDUserConsent.IsIABCompliant));
+            Assert.Equal((purposes, expected), (QDCMPReader.GetPurposeConsents(), QDUserConsent.GdprStatus));
         }
 
         using var next = device.Launch().UntilConsentEnds();

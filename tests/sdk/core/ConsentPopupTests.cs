@@ -85,6 +85,7 @@ public sealed class ConsentPopupTests : IDisposable
     [InlineData(null)]
     [InlineData("<html>")]
     [InlineData("[]")]
+    [InlineData("{\"countryCode\": \"\\ud800\"}")]
     [InlineData("{\"countryCode\": \"US\"}")]
     public void A_stored_refusal_outlasts_a_failed_lookup_and_a_journey(string? lookupAnswer)
     {

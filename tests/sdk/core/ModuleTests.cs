@@ -26,7 +26,8 @@ public sealed class ModuleTests : IDisposable
         var (trunk, leaf) = Tree();
         trunk.Initialize();
         trunk.Finish(true);
-        Assert.Equal((InitializationStatus.IN_PROGRESS, 1, 0), (leaf.InitializationStatus, trunk.TotalSubModules, trunk.TotalSubModulesCompleted));
+        Assert.Equal(InitializationStatus.IN_PROGRESS, leaf.InitializationStatus);
+        Assert.Equal((1, 0), (trunk.TotalSubModules, trunk.TotalSubModulesCompleted));
         Assert.Empty(reports);
 
         leaf.Finish(true);
@@ -61,7 +62,8 @@ public sealed class ModuleTests : IDisposable
         leaf.Work = () => throw new InvalidOperationException("broken");
         leaf.Initialize();
         Assert.Equal(["leaf False"], reports);
-        Assert.StartsWith("[QD Leaf] An exception was raised during init flow :broken\n", host.Lines.Single(line => line.Kind == LogKind.Error).Text);
+        Assert.StartsWith(
+            "[QD Leaf] An exception was raised during init flow :broken\n", host.Lines.Single(line => line.Kind == LogKind.Error).Text);
     }
 
     [Fact]

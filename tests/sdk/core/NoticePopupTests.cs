@@ -18,7 +18,8 @@ public sealed class NoticePopupTests : IDisposable
         device.Settings.Offline = true;
         using var app = device.Launch();
         app.StepSeconds(70);
-        Assert.Equal((false, false, 1), (QuendaSDK.IsConnectedToInternet, Scene.Find<QDNoInternetPopup>()!.popUp.IsActive, app.ConsentEnds));
+        Assert.Equal((false, 1), (QuendaSDK.IsConnectedToInternet, app.ConsentEnds));
+        Assert.False(Scene.Find<QDNoInternetPopup>()!.popUp.IsActive);
     }
 
     [Theory]
@@ -43,7 +44,8 @@ public sealed class NoticePopupTests : IDisposable
         app.StepSeconds(20);
         Assert.Null(ScreenCanvas.GraphicAt(new(10, 10)));
         Assert.Equal(
-            ["NoInternetPopupDisplayed", $"NoInternetPopupDisabledManually: {byButton}"], app.EventIds.Where(id => id.StartsWith("NoInternet")));
+            ["NoInternetPopupDisplayed", $"NoInternetPopupDisabledManually: {byButton}"],
+            app.EventIds.Where(id => id.StartsWith("NoInternet")));
     }
 
     [Fact]
@@ -59,7 +61,8 @@ public sealed class NoticePopupTests : IDisposable
     [InlineData(0)]
     public void A_newer_version_opens_the_update_popup_which_leads_to_the_store(int closable)
     {
-        using var app = device.Serving($"'QDVersionToBeUpdated': 99.5, 'QDUpdatePopupClosable': {closable}").Launch().UntilConsentEnds();
+        device.Serving($"'QDVersionToBeUpdated': 99.5, 'QDUpdatePopupClosable': {closable}");
+        using var app = device.Launch().UntilConsentEnds();
         var popup = app.Popup<QDUpdatePopup>();
         Assert.Equal(closable == 1, popup.CloseButton.Owner.IsActiveInScene);
         Assert.Single(app.EventIds, "UpdatePopupDisplayed");

@@ -19,7 +19,8 @@ public sealed class PublisherClientTests : IDisposable
     public PublisherClientTests()
     {
         server = new(request => request.IsSignedBy(ApiKey, SigningKey) ? reply() : new("", 401));
-        (device.Settings.PublisherApi, device.Settings.SigningKey, device.Settings.ApiKey) = (server.Address, SigningKey, $" {ApiKey} ");
+        device.Settings.PublisherApi = server.Address;
+        (device.Settings.SigningKey, device.Settings.ApiKey) = (SigningKey, $" {ApiKey} ");
     }
 
     static int K => QDRemoteConfig.GetIntValue("k");
@@ -40,10 +41,10 @@ public sealed class PublisherClientTests : IDisposable
         Fetch().Dispose();
         using var app = Fetch();
 
-        var request = server.Requests[1];
+        var (request, deviceId) = (server.Requests[1], server.Requests[0].Headers["x-device-id"]);
         Assert.Equal(("GET", $"{server.Address}v1/abtests/com.quenda.cubevolley"), (request.Method, request.Url));
         Assert.Equal(
-            ["application/json", Device.Info.Model, server.Requests[0].Headers["x-device-id"], App.Version, $"{Environment.OSVersion.Version}"],
+            ["application/json", Device.Info.Model, deviceId, App.Version, $"{Environment.OSVersion.Version}"],
             new[] { "Content-Type", "User-Agent", "x-device-id", "x-app-build", "x-os-version" }.Select(name => request.Headers[name]));
         Assert.True(QDVHRemoteConfig.Instance.IsInitialized);
     }
@@ -58,7 +59,8 @@ public sealed class PublisherClientTests : IDisposable
         using (var first = Fetch())
         {
             Assert.Single(first.EventIds, "RemoteConfigCohort:t1");
-            Assert.Equal((3, "t1", "01/15/2030 10:00:00"), (K, QDRemoteConfig.CurrentABTest?.Id, QDRemoteConfig.CurrentABTest?.StartTs));
+            var joined = QDRemoteConfig.CurrentABTest;
+            Assert.Equal((3, "t1", "01/15/2030 10:00:00"), (K, joined?.Id, joined?.StartTs));
             Assert.False(QDRemoteConfig.IsRegistered("unregistered"));
         }
 
@@ -165,6 +167,7 @@ public sealed class PublisherClientTests : IDisposable
     [InlineData("{\"base\": {\"ty")]
     [InlineData("")]
     [InlineData("[1]")]
+    [InlineData("{\"a\": {\"type\": \"\\ud800\"}}")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
     public void A_damaged_cache_counts_as_empty_and_is_replaced(string damaged)
     {
@@ -202,7 +205,8 @@ public sealed class PublisherClientTests : IDisposable
         Assert.All(elsewhere.Requests, request => Assert.Equal(["Host"], request.Headers.Keys));
     }
 
-    static string Test(string name, string more = "") => $"{{'id': 't1', 'name': '{name}', {more} 'type': 'ABTEST', 'params': {{'k': 3}}}}";
+    static string Test(string name, string more = "") =>
+        $"{{'id': 't1', 'name': '{name}', {more} 'type': 'ABTEST', 'params': {{'k': 3}}}}";
 
     void Serve(params string[] entries) => reply = () => new($"[{string.Join(',', entries)}]".Replace('\'', '"'));
 

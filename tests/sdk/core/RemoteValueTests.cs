@@ -26,7 +26,8 @@ public sealed class RemoteValueTests : IDisposable
         using var app = device.Launch();
         QDRemoteConfig.AddDefaultValue("k", value);
         Assert.Equal(
-            (whole, real, flag), (QDRemoteConfig.GetIntValue("k"), QDRemoteConfig.GetDoubleValue("k"), QDRemoteConfig.GetBooleanValue("k")));
+            (whole, real, flag),
+            (QDRemoteConfig.GetIntValue("k"), QDRemoteConfig.GetDoubleValue("k"), QDRemoteConfig.GetBooleanValue("k")));
     }
 
     [Theory]

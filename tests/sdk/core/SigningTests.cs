@@ -13,9 +13,10 @@ public sealed class SigningTests : IDisposable
     [Fact]
     public void Tokens_and_ids_match_those_worked_out_elsewhere()
     {
+        const string token = "+FJ/+JLA+JT6121Z7ps/oVJDZVG8lQGvSj9oZe088cM";
         using var app = device.Launch();
-        Assert.Equal("hmac 8c0c1ffe14e7b186c480b64e0b158ce5 +FJ/+JLA+JT6121Z7ps/oVJDZVG8lQGvSj9oZe088cM", QDAPIHelpers.CreateAuthorizationHeader("level188?"));
-        Assert.Equal("+FJ/+JLA+JT6121Z7ps/oVJDZVG8lQGvSj9oZe088cM", QDAPIHelpers.CreateToken("level188é"));
+        Assert.Equal($"hmac 8c0c1ffe14e7b186c480b64e0b158ce5 {token}", QDAPIHelpers.CreateAuthorizationHeader("level188?"));
+        Assert.Equal(token, QDAPIHelpers.CreateToken("level188é"));
         Assert.Equal("FJJLAJT612", QDAPIHelpers.CreateUniqueId("level188", "?"));
     }
 
@@ -74,7 +75,7 @@ public sealed class SigningTests : IDisposable
     {
         string? outcome = null;
         send((answer, error) =>
-            outcome = answer?.Text ?? (error is HttpStatusException refusal ? $"{refusal.Status} {refusal.ResponseText}" : error!.Message));
+            outcome = error is HttpStatusException no ? $"{no.Status} {no.ResponseText}" : answer?.Text ?? error!.Message);
         app.StepUntilAnswered(() => outcome is not null);
         return outcome!;
     }

@@ -15,8 +15,8 @@ public abstract class QDGdprAbstract<M, S> : QDModuleAbstract<M, QDGdprCallbacks
     /// <summary>The value of "GdprType" that chooses this provider.</summary>
     protected abstract int RemoteConfig { get; }
 
-    static bool MayAsk =>
-        QDUserConsentManager.Instance is { IsGdprBeforeATT: true } or { MustShowGdprIfAttRefused: true } || QDUserConsent.IsAttCompliant;
+    static bool MayAsk => QDUserConsent.IsAttCompliant ||
+        QDUserConsentManager.Instance is { IsGdprBeforeATT: true } or { MustShowGdprIfAttRefused: true };
 
     public void Show()
     {
