@@ -6,8 +6,8 @@ namespace Cubevolley.Content;
 /// <summary>The loading screen: the game's name over a volley of cubes.</summary>
 static class TitleScreen
 {
-    /// <summary>The game needs nothing from the SDK to begin, and a consent popup can as well lie over level 1.</summary>
-    const float MaxSeconds = 0.3f;
+    /// <summary>The game needs nothing from the SDK. This just lets a consent popup get there before level 1 does.</summary>
+    const float MaxSeconds = 0.15f;
 
     const float TileSide = 2.2f;
 
