@@ -10,23 +10,24 @@ namespace Cubevolley.Content;
 static class Agent
 {
     static readonly Color Suit = Hex(0x3D3D6B);
+    static readonly Color Jacket = Hex(0xF4F1FA);
     static readonly Color Cyan = Hex(0x45F0FF);
     static readonly Color Magenta = Hex(0xFF4FC3);
 
     static readonly Outfit Outfit = new()
     {
-        Shirt = Suit,
+        Shirt = Jacket,
         Trousers = Suit,
         Boots = Ink,
         Belt = Ink,
-        Gloves = White,
-        Hair = Hex(0xF2C14E),
-        Headgear = head => head.BrimmedHat(Suit, Magenta, brim: 0.82f, height: 0.5f)
+        Gloves = Suit,
+        Hair = Hex(0x33262B),
+        Headgear = head => head.BrimmedHat(Jacket, Magenta, brim: 0.82f, height: 0.5f)
             .Pair((shades, side) => shades
                 .Box(Ink, new(0.42f, 0.26f, 0.12f), new(side * 0.23f, 0, 0.57f), new(0, side * 16, 0), bevel: 0.06f)
                 .Box(Cyan, new(0.05f, 0.17f, 0.02f), new(side * 0.23f + 0.05f, 0.01f, 0.645f), new(0, side * 16, 25))),
-        Gear = trunk => trunk.Pack(Steel, Suit)
-            .Slab(White, 0.1f, new(0, 0.95f, 0.33f), default, new(-0.27f, 0), new(0.27f, 0), new(0, -0.68f))
+        Gear = trunk => trunk.Pack(Suit, Jacket)
+            .Slab(Suit, 0.1f, new(0, 0.95f, 0.33f), default, new(-0.27f, 0), new(0.27f, 0), new(0, -0.68f))
             .Slab(Red, 0.1f, new(0, 0.88f, 0.36f), default, new(0, 0), new(0.09f, -0.36f), new(0, -0.5f), new(-0.09f, -0.36f))
             .Box(Cyan, new(0.56f, 0.3f, 0.06f), new(0, 0.55f, -0.82f))
             .Rod(Steel, 0.03f, new(-0.35f, 0.8f, -0.7f), new(-0.7f, 1.7f, -0.8f), 4).Ball(Red, 0.09f, new(-0.7f, 1.7f, -0.8f), 6),
@@ -51,9 +52,9 @@ static class Agent
 
     public static readonly EraLook Look = new(
         "AGENT", Hex(0x5B4BD6), Outfit,
-        Of(Outfit, [new(Shape.Polygon(new(-0.13f, -0.27f), new(0.13f, -0.27f), new(0, -0.47f)), White), new(Shape.Box(0, -0.37f, 0.05f, 0.15f), Red)],
+        Of(Outfit, [new(Shape.Polygon(new(-0.13f, -0.27f), new(0.13f, -0.27f), new(0, -0.47f)), Suit), new(Shape.Box(0, -0.37f, 0.05f, 0.15f), Red)],
         [
-            .. BrimmedHat(Suit.Lighter(0.12f), Magenta, brim: 0.36f, height: 0.26f),
+            .. BrimmedHat(Jacket, Magenta, brim: 0.36f, height: 0.26f),
             new(Both(Shape.Box(0.11f, -0.06f, 0.18f, 0.12f, 0.04f)) + Shape.Box(0, -0.02f, 0.48f, 0.03f), Ink),
         ]),
         Sculpt(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
@@ -64,7 +65,7 @@ static class Agent
                 SkyTop = Hex(0x15114A), Haze = Hex(0x6A3FA8), FogStart = 45,
                 Sun = new(0.38f, 0.38f, 0.4f), AmbientFromGround = new(0.7f, 0.58f, 0.78f),
             },
-            Road = Hex(0xA3A0D4),
+            Road = Hex(0x8F8CC8),
             Kerb = Magenta,
             KerbStripe = Cyan,
             Land = Hex(0x2D2A63),

@@ -35,8 +35,7 @@ static class Aviator
             White, new(0, 9.5f, 0), new(0, 0, 90))
         .Around(4, Axis.X, new(0, 9.5f, 0), tail => tail.Slab(Gold, 0.2f, default, default, new(-4, 1.5f), new(-6, 3.4f), new(-7.2f, 3.4f), new(-6.4f, 0.5f)))
         .Box(Wood, new(4.6f, 1.5f, 1.9f), new(0.3f, 5.5f, 0), bevel: 0.5f)
-        .Times(3, (cabin, i) => cabin.Rod(Blue, 0.34f, new(i * 1.2f - 0.9f, 5.6f, -1), new(i * 1.2f - 0.9f, 5.6f, 1)))
-        .Cloud(White, 3), Motion.Hover) { CastsShadow = false };
+        .Times(3, (cabin, i) => cabin.Rod(Blue, 0.34f, new(i * 1.2f - 0.9f, 5.6f, -1), new(i * 1.2f - 0.9f, 5.6f, 1))), Motion.Hover) { CastsShadow = false };
 
     static readonly Decor Isle = new Decor(4, isle => isle
             .Spike(Hex(0xC29470), 3.8f, new(0, 3, 0), new(0, -3, 0), 7).Add(Meshes.Cylinder(4, 0.8f, 0.3f, 12), Hex(0x84DB68), new(0, 3.3f, 0))

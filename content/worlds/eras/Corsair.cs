@@ -77,7 +77,8 @@ static class Corsair
         Of(Outfit, [],
         [
             Inked(Shape.Circle(0, -0.08f, 0.45f) & Shape.Box(0, 0.57f, 1, 1), Felt), new(Shape.Box(0, 0.1f, 0.8f, 0.05f), Gold),
-            new(Shape.Circle(0, 0.26f, 0.06f) + Shape.Box(0, 0.2f, 0.07f, 0.07f), White),
+            new(Shape.Circle(0, 0.28f, 0.055f) + Both(Shape.Line(0.028f, new(-0.09f, 0.16f), new(0.09f, 0.22f))), White),
+            new(Both(Shape.Circle(0.022f, 0.28f, 0.014f)), Felt),
             new(Shape.Circle(0.1f, -0.07f, 0.07f) + Shape.Line(0.022f, new(-0.05f, 0.05f), new(0.24f, -0.13f)), Ink),
         ]),
         Sculpt(ball => ball.Ball(Felt, 0.32f, default, 8).Spike(Orange, 0.18f, new(0, 0, -0.24f), new(0, 0, -0.75f), 5)),

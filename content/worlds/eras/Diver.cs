@@ -25,7 +25,7 @@ static class Diver
             .Rod(Gold, 0.26f, new(-0.86f, 0, 0), new(0.86f, 0, 0), 10).Rod(Hex(0x9BE8FF), 0.18f, new(-0.88f, 0, 0), new(0.88f, 0, 0), 10)
             .Rod(Iron, 0.13f, new(0, 0.7f, 0), new(0, 0.95f, 0)),
         Gear = trunk => trunk.Scarf(Gold).Straps(Iron).Pair((tanks, side) => tanks
-            .Turned(Gold, new(side * 0.26f, -0.1f, -0.62f), 10, new(0, 0), new(0.25f, 0.05f), new(0.25f, 0.8f), new(0.16f, 0.97f), new(0, 1.02f))
+            .Turned(Hex(0x35D6D0), new(side * 0.26f, -0.1f, -0.62f), 10, new(0, 0), new(0.25f, 0.05f), new(0.25f, 0.8f), new(0.16f, 0.97f), new(0, 1.02f))
             .Hoop(Iron, 0.23f, 0.1f, new(side * 0.26f, 0.35f, -0.62f), sides: 10)),
         Weapon = Sculpt(gun => gun.Grip(Iron).Barrel(Blue, 0.17f, -0.15f, 0.7f).Barrel(Steel, 0.06f, 0.7f, 1.15f).Put(Trident(), new(0, 0.28f, 1.15f), 0.8f)),
     };

@@ -55,11 +55,11 @@ static class Tinkerer
         new()
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x58B8C4), Haze = Hex(0xF7E8C4) },
-            Road = Hex(0xEBD8C8),
+            Road = Hex(0xF7E0C6),
             Kerb = Verdigris,
             KerbStripe = Brass,
-            Land = Hex(0xB9A493),
-            Patch = Hex(0xAA9485),
+            Land = Hex(0xA9B3CC),
+            Patch = Hex(0x99A3BF),
             Landmarks = [Windmill, Works],
             Tall = [House(Brick, Iron, 5.5f), House(Cream, Brick, 4.2f), House(Hex(0xF2C15E), Verdigris, 6.5f)],
             Low = [Gear, Crates, Nature.Bush(Hex(0x6DB85A))],

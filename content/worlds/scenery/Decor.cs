@@ -3,8 +3,8 @@ namespace Cubevolley.Content;
 /// <summary>A piece of scenery. It stands on its origin and shows its front to one who looks along +z.</summary>
 sealed record Decor
 {
-    public Decor(float radius, Func<Model, Model> shape, Motion motion = default) =>
-        (Radius, Parts) = (radius, [new(Sculpting.Sculpt(shape), default, motion, Glow: 0)]);
+    public Decor(float radius, Func<Model, Model> shape, Motion motion = default, float glow = 0) =>
+        (Radius, Parts) = (radius, [new(Sculpting.Sculpt(shape), default, motion, glow)]);
 
     /// <summary>How much ground it takes up.</summary>
     public float Radius { get; }

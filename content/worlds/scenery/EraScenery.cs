@@ -5,8 +5,8 @@ namespace Cubevolley.Content;
 /// <summary>The land of an era: its air, its colours and what grows and stands there, around the board and along the track.</summary>
 public sealed partial class EraScenery
 {
-    /// <summary>Scenery stands a step below the board's terrace, and well below the road.</summary>
-    const float LandHeight = MergeScenery.GroundHeight - 0.3f;
+    /// <summary>The same around the board and along the road, which runs well above it.</summary>
+    const float LandHeight = MergeScenery.GroundHeight;
 
     /// <summary>A sun from behind the player and a bright ground, so that faces and fronts are never dull.</summary>
     internal static readonly Ambience Daylight = new()

@@ -5,10 +5,12 @@ namespace Cubevolley.Content;
 /// <summary>An era's warrior, with the bullet that he fires and the numbers that rise from his hits.</summary>
 static class WarriorTemplate
 {
+    const float BulletScale = 1.4f;
+
     /// <summary>Between the muzzle and the middle of the figure, so that shots go where the player steers.</summary>
     static readonly Vector3 FirePlace = new(0.4f, 1.6f, 1.6f);
 
-    static readonly Mesh Streak = Sculpting.Sculpt(model => model.Spike(Color.White, 0.17f, new(0, 0, -0.3f), new(0, 0, -2.6f), 4));
+    static readonly Mesh Streak = Sculpting.Sculpt(model => model.Spike(Color.White, 0.22f, new(0, 0, -0.4f), new(0, 0, -3), 4));
 
     public static Warrior Build(EraLook look, int level, int openingLevel)
     {
@@ -35,7 +37,7 @@ static class WarriorTemplate
         var bullet = new SceneObject("Bullet");
         SceneObject Trail(string name, Color color) => bullet.AddMesh(name, Streak, new Material(color) { Glow = 1 }).Hidden();
 
-        bullet.Add(new MeshView { Mesh = mesh, Material = new(Color.White) { Glow = 0.4f } });
+        bullet.AddMesh("Look", mesh, new Material(Color.White) { Glow = 0.4f }).LocalScale = new(BulletScale);
         bullet.Add(new SphereCollider { Radius = 0.3f, IsMover = true });
         bullet.Add(new Bullet
         {

@@ -23,7 +23,7 @@ public sealed class WorldsTests : IDisposable
         Assert.Equal(Eras.Select(era => era.eraOpeningLevel).Order().Distinct(), Eras.Select(era => era.eraOpeningLevel));
         Assert.Distinct(Eras.Select(era => EraScenery.Of(era).Air.SkyTop));
         Assert.Distinct(Eras.Select(era => era.warriorList[0].gunIcon));
-        Assert.Distinct(Eras.Select(era => era.warriorList[0].bulletPrefab.Get<MeshView>().Mesh));
+        Assert.Distinct(Eras.Select(era => era.warriorList[0].bulletPrefab.GetBelow<MeshView>().Mesh));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class WorldsTests : IDisposable
         // Leaves may hang over the board's rim, but not over its tiles.
         var tiles = MergeScenery.BoardArea.Grown(-1.5f);
         Assert.DoesNotContain(Points(Look(new(0, 29, -17), pitch: 60)), point =>
-            point.Y > MergeScenery.GroundHeight + 0.01f && tiles.Contains(new(point.X, point.Z)));
+            point.Y > 0 && tiles.Contains(new(point.X, point.Z)));
     }
 
     [Theory]
