@@ -20,8 +20,15 @@ public static class Effects
     /// <summary>Flies back towards the shooter.</summary>
     public static ParticleEmitter HitSpark(Color color) => Emitter("HitSpark", new()
     {
-        Mesh = Shard, Colors = [color, Color.White], Count = 7, Glow = 1, Size = 0.4f, Lifetime = 0.28f,
-        Speed = 15, Direction = new(0, 0.5f, -1), Spread = 0.65f,
+        Mesh = Shard,
+        Colors = [color, Color.White],
+        Count = 7,
+        Glow = 1,
+        Size = 0.4f,
+        Lifetime = 0.28f,
+        Speed = 15,
+        Direction = new(0, 0.5f, -1),
+        Spread = 0.65f,
     });
 
     public static ParticleEmitter MergeBurst(Color color) => Emitter("MergeBurst", Chips(color), Twinkles());
@@ -34,21 +41,54 @@ public static class Effects
         "BombBlast",
         new()
         {
-            Mesh = Puff, Colors = [Color.Hex(0x6B6688), Palette.Grey], Count = 12, Glow = 0.3f, Size = 1.7f, Lifetime = 0.95f,
-            Speed = 6, Spread = 0.6f, Gravity = -5, Area = new(0.6f),
+            Mesh = Puff,
+            Colors = [Color.Hex(0x6B6688), Palette.Grey],
+            Count = 12,
+            Glow = 0.3f,
+            Size = 1.7f,
+            Lifetime = 0.95f,
+            Speed = 6,
+            Spread = 0.6f,
+            Gravity = -5,
+            Area = new(0.6f),
         },
         new()
         {
-            Mesh = Puff, Colors = [Palette.Gold, Palette.Orange, Palette.Cream, Palette.Red], Count = 16, Glow = 1, Size = 2.1f,
-            Lifetime = 0.45f, Speed = 12, Spread = 0.75f, Gravity = 0,
+            Mesh = Puff,
+            Colors = [Palette.Gold, Palette.Orange, Palette.Cream, Palette.Red],
+            Count = 16,
+            Glow = 1,
+            Size = 2.1f,
+            Lifetime = 0.45f,
+            Speed = 12,
+            Spread = 0.75f,
+            Gravity = 0,
         },
-        new() { Mesh = Shard, Colors = [Palette.Gold], Count = 18, Glow = 1, Size = 0.45f, Lifetime = 0.7f, Speed = 22, Spread = 0.65f });
+        new()
+        {
+            Mesh = Shard,
+            Colors = [Palette.Gold],
+            Count = 18,
+            Glow = 1,
+            Size = 0.45f,
+            Lifetime = 0.7f,
+            Speed = 22,
+            Spread = 0.65f
+        });
 
     /// <summary>Stars that rise around a figure standing at the emitter.</summary>
     public static ParticleEmitter PowerUp() => Emitter("PowerUp", new()
     {
-        Mesh = Star, Colors = [Palette.Gold, Color.White, Palette.Green.Lighter(0.3f)], Count = 18, Glow = 1, Size = 0.55f,
-        Lifetime = 0.8f, Speed = 8, Spread = 0.25f, Gravity = -3, Area = new(1.1f, 0.5f, 1.1f),
+        Mesh = Star,
+        Colors = [Palette.Gold, Color.White, Palette.Green.Lighter(0.3f)],
+        Count = 18,
+        Glow = 1,
+        Size = 0.55f,
+        Lifetime = 0.8f,
+        Speed = 8,
+        Spread = 0.25f,
+        Gravity = -3,
+        Area = new(1.1f, 0.5f, 1.1f),
     });
 
     /// <summary>What is left of a box or a wall: splinters in a little dust.</summary>
@@ -56,24 +96,57 @@ public static class Effects
         "Debris",
         new()
         {
-            Mesh = Splinter, StartColor = color, Colors = Shades, Count = 16, Glow = 0, Size = 0.75f, Lifetime = 0.8f,
-            Speed = 15, Spread = 0.55f, Gravity = 26, Area = new(0.9f),
+            Mesh = Splinter,
+            StartColor = color,
+            Colors = Shades,
+            Count = 16,
+            Glow = 0,
+            Size = 0.75f,
+            Lifetime = 0.8f,
+            Speed = 15,
+            Spread = 0.55f,
+            Gravity = 26,
+            Area = new(0.9f),
         },
         new ParticleEmitter
         {
-            Mesh = Puff, Colors = [Palette.Cream], Count = 7, Size = 1.2f, Lifetime = 0.4f, Speed = 7, Gravity = -4, Area = new(0.7f),
+            Mesh = Puff,
+            Colors = [Palette.Cream],
+            Count = 7,
+            Size = 1.2f,
+            Lifetime = 0.4f,
+            Speed = 7,
+            Gravity = -4,
+            Area = new(0.7f),
         });
 
     public static ParticleEmitter Confetti() => Emitter("Confetti", new()
     {
-        Mesh = Flake, Colors = Palette.Rainbow, Count = 70, Size = 0.45f, Lifetime = 2, Speed = 15, Spread = 0.35f, Gravity = 7,
+        Mesh = Flake,
+        Colors = Palette.Rainbow,
+        Count = 70,
+        Size = 0.45f,
+        Lifetime = 2,
+        Speed = 15,
+        Spread = 0.35f,
+        Gravity = 7,
     });
 
     /// <summary>Glitters around a prize for as long as it is shown.</summary>
     public static ParticleEmitter Sparkle(float radius) => Emitter("Sparkle", new()
     {
-        Mesh = Star, Colors = [Palette.Gold, Color.White], Count = 10, Glow = 1, Size = 0.25f + radius * 0.12f, Lifetime = 1.3f,
-        Speed = 1.6f, Spread = 0.3f, Gravity = 0, Area = new(radius), Loops = true, PlaysWhenEnabled = true,
+        Mesh = Star,
+        Colors = [Palette.Gold, Color.White],
+        Count = 10,
+        Glow = 1,
+        Size = 0.25f + radius * 0.12f,
+        Lifetime = 1.3f,
+        Speed = 1.6f,
+        Spread = 0.3f,
+        Gravity = 0,
+        Area = new(radius),
+        Loops = true,
+        PlaysWhenEnabled = true,
     });
 
     /// <summary>Makes a template of the effect: each copy plays as it appears and then removes itself.</summary>
@@ -85,13 +158,29 @@ public static class Effects
 
     static ParticleEmitter Chips(Color color) => new()
     {
-        Mesh = Chip, StartColor = color, Colors = Shades, Count = 14, Glow = 0.4f, Size = 0.45f, Lifetime = 0.65f,
-        Speed = 14, Spread = 0.6f, Gravity = 20, Area = new(0.6f, 0.3f, 0.6f),
+        Mesh = Chip,
+        StartColor = color,
+        Colors = Shades,
+        Count = 14,
+        Glow = 0.4f,
+        Size = 0.45f,
+        Lifetime = 0.65f,
+        Speed = 14,
+        Spread = 0.6f,
+        Gravity = 20,
+        Area = new(0.6f, 0.3f, 0.6f),
     };
 
     static ParticleEmitter Twinkles() => new()
     {
-        Mesh = Star, Count = 8, Glow = 1, Size = 0.7f, Lifetime = 0.5f, Speed = 12, Spread = 0.7f, Gravity = 2,
+        Mesh = Star,
+        Count = 8,
+        Glow = 1,
+        Size = 0.7f,
+        Lifetime = 0.5f,
+        Speed = 12,
+        Spread = 0.7f,
+        Gravity = 2,
     };
 
     /// <param name="main">Must last longest, since it decides when a spawned effect goes.</param>

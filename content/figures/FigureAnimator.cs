@@ -27,6 +27,7 @@ public sealed class FigureAnimator : Animator
     public SceneObject LeftLeg = null!;
     public SceneObject RightLeg = null!;
     public SceneObject? Weapon;
+    public Vector3 WeaponAtEase;
 
     Vector3? lastPlace;
     float clock;
@@ -96,9 +97,8 @@ public sealed class FigureAnimator : Animator
             return;
         }
 
-        // At rest the weapon is held up and out, where it shows its side.
         RightArm.LocalRotation = Space.Euler(Vector3.Lerp(new(-45 + swing * 0.3f, 0, 35), new(-80 + recoil * 40, 0, 42), aiming));
-        var pointing = Space.Euler(Vector3.Lerp(new(-62, 75, 0), new(-running * 8 - recoil * 12, -5, 0), aiming));
+        var pointing = Space.Euler(Vector3.Lerp(WeaponAtEase, new(-running * 8 - recoil * 12, -5, 0), aiming));
         Weapon.LocalRotation = Quaternion.Inverse(RightArm.LocalRotation) * pointing;
         Weapon.LocalScale = new(float.Lerp(1, AimedWeaponScale, aiming));
     }

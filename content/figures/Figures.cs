@@ -18,17 +18,18 @@ public static class Figures
 
     static readonly Outfit Bandit = new()
     {
+        IsCoarse = true,
         Shirt = Color.White,
         Trousers = Color.Hex(0x3A3563),
         Boots = Palette.Ink,
         Belt = Palette.Ink,
         Gloves = Palette.Red,
         Headgear = head => head
-            .Dome(Palette.Red, new(0.68f, 0.5f, 0.66f), new(0, 0.24f, -0.03f), new(-10, 0, 0))
-            .Hoop(Palette.Red.Darker(0.2f), 0.61f, 0.16f, new(0, 0.28f, -0.03f), new(-10, 0, 0), sides: 12)
+            .Dome(Palette.Red, new(0.68f, 0.5f, 0.66f), new(0, 0.24f, -0.03f), new(-10, 0, 0), sides: 10)
+            .Hoop(Palette.Red.Darker(0.2f), 0.61f, 0.16f, new(0, 0.28f, -0.03f), new(-10, 0, 0), sides: 10)
             .Pair((face, side) => face
-                .Egg(Palette.Ink, new(0.27f, 0.18f, 0.1f), new(side * 0.23f, 0.01f, 0.51f), new(0, side * 22, side * 12), sides: 8)
-                .Egg(Color.White, new(0.11f, 0.08f, 0.05f), new(side * 0.24f, 0.01f, 0.6f), new(0, side * 22, side * 18), sides: 6)),
+                .Egg(Palette.Ink, new(0.27f, 0.18f, 0.1f), new(side * 0.23f, 0.01f, 0.51f), new(0, side * 22, side * 12), 6)
+                .Egg(Color.White, new(0.11f, 0.08f, 0.05f), new(side * 0.24f, 0.01f, 0.6f), new(0, side * 22, side * 18), 6)),
         Gear = trunk => trunk.Times(2, (shirt, i) =>
             shirt.Box(Palette.Red, new(1.02f, 0.15f, 0.73f), new(0, 0.4f + i * 0.27f, 0))),
     };
@@ -45,6 +46,7 @@ public static class Figures
         var trunk = body.AddMesh("Trunk", outfit.Trunk, at: new(0, HipHeight, 0));
         var animator = figure.Add(new FigureAnimator
         {
+            WeaponAtEase = outfit.WeaponAtEase,
             Body = body,
             Trunk = trunk,
             Head = trunk.AddMesh("Head", outfit.Head, at: new(0, 1.48f, 0)),

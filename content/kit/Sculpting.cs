@@ -43,7 +43,8 @@ public static class Sculpting
         this Model model, Color color, float radius, float thickness, Vector3 at, Vector3 turn = default, int sides = 14)
     {
         var section = Enumerable.Range(0, 5).Select(i => new Vector2(float.SinPi(i / 2f + 0.25f), -float.CosPi(i / 2f + 0.25f)));
-        return model.Add(Solids.Lathe(sides, [.. section.Select(point => point * thickness * 0.7f + new Vector2(radius, 0))]), color, at, turn);
+        var ring = Solids.Lathe(sides, [.. section.Select(point => point * thickness * 0.7f + new Vector2(radius, 0))]);
+        return model.Add(ring, color, at, turn);
     }
 
     /// <summary>A profile of (radius, height) points, from the bottom up, spun about the upright through a place.</summary>
@@ -57,7 +58,8 @@ public static class Sculpting
     /// <summary>Adds something once for each side, −1 and 1.</summary>
     public static Model Pair(this Model model, Func<Model, float, Model> add) => add(add(model, -1), 1);
 
-    public static Model Times(this Model model, int count, Func<Model, int, Model> add) => Enumerable.Range(0, count).Aggregate(model, add);
+    public static Model Times(this Model model, int count, Func<Model, int, Model> add) =>
+        Enumerable.Range(0, count).Aggregate(model, add);
 
     /// <summary>Adds copies of a part, turned evenly about an axis through a place.</summary>
     public static Model Around(this Model model, int count, Axis axis, Vector3 at, Func<Model, Model> part)

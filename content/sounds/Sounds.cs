@@ -22,7 +22,8 @@ public static class Sounds
         new Synth(0.08f).Glide(620, 400, 0.08f).Glide(1240, 900, 0.03f, volume: 0.25f).Mix(HitPeak));
 
     public static readonly Sound WoodHit = new(nameof(WoodHit), () =>
-        new Synth(0.09f).Glide(260, 200, 0.09f).Glide(710, 640, 0.04f, volume: 0.6f).Puff(1800, 600, 0.03f, 0.6f).Mix(HitPeak * 1.3f));
+        new Synth(0.09f).Glide(260, 200, 0.09f).Glide(710, 640, 0.04f, volume: 0.6f).Puff(1800, 600, 0.03f, 0.6f)
+            .Mix(HitPeak * 1.3f));
 
     public static readonly Sound GateHit = new(nameof(GateHit), () => new Synth(0.12f).Chime(Note(7), 0.12f).Mix(HitPeak));
 

@@ -34,7 +34,8 @@ public static class Worlds
 
     public static List<World> All => worlds.Value;
 
-    internal static EraLook LookOf(Era era) => Plans.SelectMany(world => world.Eras).First(plan => plan.Look.Name == era.eraName).Look;
+    internal static EraLook LookOf(Era era) =>
+        Plans.SelectMany(world => world.Eras).First(plan => plan.Look.Name == era.eraName).Look;
 
     static World BuildWorld(WorldPlan plan, int index) => new SceneObject($"World {index + 1}").Add(new World
     {

@@ -44,26 +44,41 @@ static class Agent
             .Spike(Steel, 0.6f, new(0, 13, 0), new(0, 18, 0), 4))
         .Lit(tower => tower.Ball(Red, 0.3f, new(0, 18, 0), 6).Times(3, (tiers, i) => tiers
             .Box(i == 1 ? Cyan : Magenta, new(8.2f - i * 2.2f, 0.25f, 6.2f - i * 1.4f), new(0, 4.2f + i * 4.4f, 0))
-            .Times(5 - i, (bays, j) => bays.Box(Lamplight, new(0.45f, 2.6f, 0.1f), new((j - 2 + i / 2f) * (1.4f - i * 0.2f), 2.1f + i * 4.4f, i * 0.7f - 3)))));
+            .Times(5 - i, (bays, j) => bays.Box(Lamplight, new(0.45f, 2.6f, 0.1f),
+                new((j - 2 + i / 2f) * (1.4f - i * 0.2f), 2.1f + i * 4.4f, i * 0.7f - 3)))));
 
-    static readonly Decor BigWheel = new Decor(5.5f, stand => stand.Pair((legs, side) => legs.Rod(Steel, 0.25f, new(side * 3, 0, 0.5f), new(0, 7, 0.5f), 6)))
+    static readonly Decor BigWheel = new Decor(5.5f, stand => stand
+            .Pair((legs, side) => legs.Rod(Steel, 0.25f, new(side * 3, 0, 0.5f), new(0, 7, 0.5f), 6)))
         .With(new(0, 7, 0), Motion.Wheel(12), wheel => wheel.Hoop(Magenta, 5, 0.22f, default, new(90, 0, 0), 20)
-            .Around(10, Axis.Z, default, spoke => spoke.Box(Cyan, new(0.1f, 5, 0.1f), new(0, 2.5f, 0)).Ball(Lamplight, 0.55f, new(0, 5, -0.2f), 6)), glow: 1);
+            .Around(10, Axis.Z, default, spoke => spoke.Box(Cyan, new(0.1f, 5, 0.1f), new(0, 2.5f, 0))
+                .Ball(Lamplight, 0.55f, new(0, 5, -0.2f), 6)), glow: 1);
 
     public static readonly EraLook Look = new(
-        "AGENT", Hex(0x5B4BD6), Outfit,
-        Of(Outfit, [new(Shape.Polygon(new(-0.13f, -0.27f), new(0.13f, -0.27f), new(0, -0.47f)), Suit), new(Shape.Box(0, -0.37f, 0.05f, 0.15f), Red)],
-        [
-            .. BrimmedHat(Jacket, Magenta, brim: 0.36f, height: 0.26f),
-            new(Both(Shape.Box(0.11f, -0.06f, 0.18f, 0.12f, 0.04f)) + Shape.Box(0, -0.02f, 0.48f, 0.03f), Ink),
-        ]),
-        Sculpt(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
-        new()
+        "AGENT",
+        Hex(0x5B4BD6),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind:
+            [
+                new(Shape.Polygon(new(-0.13f, -0.27f), new(0.13f, -0.27f), new(0, -0.47f)), Suit),
+                new(Shape.Box(0, -0.37f, 0.05f, 0.15f), Red),
+            ],
+            inFront:
+            [
+                .. BrimmedHat(Jacket, Magenta, brim: 0.36f, height: 0.26f),
+                new(Both(Shape.Box(0.11f, -0.06f, 0.18f, 0.12f, 0.04f)) + Shape.Box(0, -0.02f, 0.48f, 0.03f), Ink),
+            ]),
+        Bullet: Sculpt(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
+        new EraScenery
         {
             Air = EraScenery.Daylight with
             {
-                SkyTop = Hex(0x15114A), Haze = Hex(0x6A3FA8), FogStart = 45,
-                Sun = new(0.38f, 0.38f, 0.4f), AmbientFromGround = new(0.7f, 0.58f, 0.78f),
+                SkyTop = Hex(0x15114A),
+                Haze = Hex(0x6A3FA8),
+                FogStart = 45,
+                Sun = new(0.38f, 0.38f, 0.4f),
+                AmbientFromGround = new(0.7f, 0.58f, 0.78f),
             },
             Road = Hex(0x8F8CC8),
             Kerb = Magenta,
@@ -81,16 +96,20 @@ static class Agent
         });
 
     static Decor Block(Color wall, Color neon, int floors) => new Decor(3, block => block
-            .Box(wall, new(4.4f, floors * 2, 4.4f), new(0, floors, 0)).Box(wall.Lighter(0.1f), new(2, 1, 2), new(0.5f, floors * 2 + 0.5f, 0))) { Turns = 0 }
+            .Box(wall, new(4.4f, floors * 2, 4.4f), new(0, floors, 0))
+            .Box(wall.Lighter(0.1f), new(2, 1, 2), new(0.5f, floors * 2 + 0.5f, 0))).TurningUpTo(0)
         .Lit(block => block.Box(neon, new(4.6f, 0.2f, 4.6f), new(0, floors * 2 - 0.3f, 0)).Times(floors * 3, (windows, i) =>
         {
             var (y, across, light) = (i / 3 * 1.85f + 1.1f, (i % 3 - 1) * 1.3f, i * 7 % 5 < 3 ? Lamplight : wall.Darker(0.4f));
-            return windows.Times(3, (walls, j) => walls.Add(Pane, light, Space.Euler(0, j * 90 - 90, 0).Turn(new(across, y, -2.25f)), new(0, j * 90 - 90, 0)));
+            return windows.Times(3, (walls, j) =>
+                walls.Add(Pane, light, Space.Euler(0, j * 90 - 90, 0).Turn(new(across, y, -2.25f)), new(0, j * 90 - 90, 0)));
         }));
 
     static Decor Car(Color paint) => new Decor(1.5f, car => car
-            .Box(paint, new(1.5f, 0.7f, 2.8f), new(0, 0.6f, 0), bevel: 0.22f).Box(Cyan.Darker(0.3f), new(1.25f, 0.5f, 1.3f), new(0, 1.15f, 0.15f))
+            .Box(paint, new(1.5f, 0.7f, 2.8f), new(0, 0.6f, 0), bevel: 0.22f)
+            .Box(Cyan.Darker(0.3f), new(1.25f, 0.5f, 1.3f), new(0, 1.15f, 0.15f))
             .Box(paint, new(1.3f, 0.1f, 1.35f), new(0, 1.44f, 0.15f))
-            .Pair((axles, end) => axles.Rod(Ink, 0.34f, new(-0.8f, 0.34f, end * 0.85f), new(0.8f, 0.34f, end * 0.85f), 6))) { Turns = 25 }
+            .Pair((axles, end) => axles.Rod(Ink, 0.34f, new(-0.8f, 0.34f, end * 0.85f), new(0.8f, 0.34f, end * 0.85f), 6)))
+            .TurningUpTo(25)
         .Lit(car => car.Pair((lights, side) => lights.Box(White, new(0.3f, 0.2f, 0.1f), new(side * 0.42f, 0.65f, -1.4f))));
 }

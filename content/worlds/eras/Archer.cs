@@ -9,7 +9,7 @@ namespace Cubevolley.Content;
 /// <summary>A deep pine forest in morning mist, with a lookout and a hunters' camp.</summary>
 static class Archer
 {
-    static readonly Color Cloth = Hex(0x2FAE5B);
+    static readonly Color Cloth = Hex(0x86D23C);
     static readonly Color Needles = Hex(0x14875F);
 
     static readonly Mesh Arrow = Sculpt(arrow => arrow
@@ -30,9 +30,12 @@ static class Archer
         Gear = trunk => trunk.Scarf(Cloth.Darker(0.25f))
             .Box(Nature.Bark, new(0.15f, 1, 0.75f), new(0, 0.58f, 0), new(0, 0, 38), bevel: 0.06f)
             .Taper(Wood, 0.2f, 0.26f, new(0.3f, -0.05f, -0.55f), new(-0.3f, 0.8f, -0.68f))
-            .Times(3, (quiver, i) => quiver.Add(Arrow, White, new(-0.42f + i * 0.12f, 0.85f, -0.6f - i % 2 * 0.18f), new(90, 0, 0), new(0.5f))),
+            .Times(3, (quiver, i) =>
+                quiver.Add(Arrow, White, new(-0.42f + i * 0.12f, 0.85f, -0.6f - i % 2 * 0.18f), new(90, 0, 0), new(0.5f))),
+        WeaponAtEase = new(-12, 70, 20),
         Weapon = Sculpt(bow => bow.Add(new Model()
-            .Pair((limbs, side) => limbs.Pipe(Wood, 0.08f, default, new(0, side * 0.4f, -0.06f), new(0, side * 0.75f, -0.26f), new(0, side, -0.56f)))
+            .Pair((limbs, side) =>
+                limbs.Pipe(Wood, 0.08f, default, new(0, side * 0.4f, -0.06f), new(0, side * 0.75f, -0.26f), new(0, side, -0.56f)))
             .Pipe(Cream, 0.025f, new(0, -1, -0.56f), new(0, 1, -0.56f))
             .Put(Arrow, new(0.08f, 0, 0.1f), 0.8f).Build(), White, new(0, 0, 0.15f), new(0, 0, -28))),
     };
@@ -51,23 +54,28 @@ static class Archer
             .Around(6, Axis.Y, new(0, 0.2f, -4.5f), ring => ring.Ball(Grey, 0.4f, new(1.1f, 0, 0), 6)))
         .With(new(0, 0.2f, -4.5f), Motion.Flicker, fire => fire.Crystals(Orange, 2.6f), glow: 1);
 
-    static readonly Decor Target = new(1.1f, target => target
+    static readonly Decor Target = new Decor(1.1f, target => target
         .Pair((legs, side) => legs.Rod(Nature.Bark, 0.1f, new(side * 0.7f, 0, 0.2f), new(0, 2, 0.2f), 4))
-        .Times(3, (rings, i) => rings.Rod(i == 1 ? White : Red, 1 - i * 0.34f, new(0, 1.7f, 0.1f), new(0, 1.7f, -0.1f - i * 0.04f), 12)))
-    { Turns = 30 };
+        .Times(3, (rings, i) => rings.Rod(i == 1 ? White : Red, 1 - i * 0.34f, new(0, 1.7f, 0.1f), new(0, 1.7f, -0.1f - i * 0.04f),
+            12))).TurningUpTo(30);
 
-    static readonly Decor Stump = new(0.9f, stump => stump
+    static readonly Decor Stump = new Decor(0.9f, stump => stump
         .Taper(Nature.Bark, 0.95f, 0.7f, default, new(0, 0.9f, 0)).Rod(Sand, 0.58f, default, new(0, 0.94f, 0)));
 
     public static readonly EraLook Look = new(
-        "ARCHER", Hex(0x1FA374), Outfit,
-        Of(Outfit, [Inked(Shape.Circle(0, -0.02f, 0.29f), Outfit.Hair)],
-        [
-            Inked(Shape.Line(0.08f, new(0.17f, 0.18f), new(0.27f, 0.32f), new(0.38f, 0.39f)), Red),
-            Inked(Shape.Polygon(new(-0.33f, 0.07f), new(-0.06f, 0.38f), new(0.33f, 0.07f)).Grown(0.02f), Cloth),
-        ]),
-        Arrow,
-        new()
+        "ARCHER",
+        Hex(0x1FA374),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind: [Inked(Shape.Circle(0, -0.02f, 0.29f), Outfit.Hair)],
+            inFront:
+            [
+                Inked(Shape.Line(0.08f, new(0.17f, 0.18f), new(0.27f, 0.32f), new(0.38f, 0.39f)), Red),
+                Inked(Shape.Polygon(new(-0.33f, 0.07f), new(-0.06f, 0.38f), new(0.33f, 0.07f)).Grown(0.02f), Cloth),
+            ]),
+        Bullet: Arrow,
+        new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x4CC2CF), Haze = Hex(0xD5F5E3), FogStart = 40, FogEnd = 155 },
             Road = Hex(0xEBD3A6),

@@ -21,7 +21,8 @@ static class Forager
         Gear = trunk => trunk.Straps(Wood)
             .Taper(Wood, 0.34f, 0.48f, new(0, -0.05f, -0.7f), new(0, 0.68f, -0.76f), 10)
             .Hoop(Wood.Lighter(0.3f), 0.46f, 0.12f, new(0, 0.68f, -0.76f), sides: 10)
-            .Times(3, (basket, i) => basket.Ball(i == 1 ? Gold : Red, 0.2f, new(i * 0.24f - 0.24f, 0.78f, -0.72f - i % 2 * 0.24f), 8)),
+            .Times(3, (basket, i) =>
+                basket.Ball(i == 1 ? Gold : Red, 0.2f, new(i * 0.24f - 0.24f, 0.78f, -0.72f - i % 2 * 0.24f), 8)),
         Weapon = Sculpt(sling => sling
             .Rod(Wood, 0.1f, new(0, 0, -0.25f), new(0, 0, 0.5f))
             .Pair((fork, side) => fork
@@ -45,17 +46,24 @@ static class Forager
             .Egg(Gold, new(0.35f, 0.35f, 0.5f), new(3.4f, 0, 0), sides: 6).Box(Ink, new(0.62f, 0.62f, 0.16f), new(3.4f, 0, 0))
             .Egg(White, new(0.65f, 0.05f, 0.25f), new(3.4f, 0.4f, 0), sides: 4)));
 
-    static readonly Decor Sunflower = new(1.3f, flower => flower
+    static readonly Decor Sunflower = new Decor(1.3f, flower => flower
         .Rod(Leaf.Darker(0.15f), 0.16f, default, new(0, 5, 0), 5)
-        .Pair((stem, side) => stem.Egg(Leaf, new(0.8f, 0.12f, 0.45f), new(side * 0.75f, 2.6f + side * 0.4f, 0), new(-25, 0, side * 25), 6))
+        .Pair((stem, side) =>
+            stem.Egg(Leaf, new(0.8f, 0.12f, 0.45f), new(side * 0.75f, 2.6f + side * 0.4f, 0), new(-25, 0, side * 25), 6))
         .Around(9, Axis.Z, new(0, 5.2f, -0.2f), head => head.Egg(Gold, new(0.36f, 0.62f, 0.08f), new(0, 1, 0), sides: 4))
-        .Egg(Nature.Bark, new(0.72f, 0.72f, 0.3f), new(0, 5.2f, -0.25f)), new(Rock: new(0, 6, 4))) { Turns = 25 };
+        .Egg(Nature.Bark, new(0.72f, 0.72f, 0.3f), new(0, 5.2f, -0.25f)), new(Rock: new(0, 6, 4))).TurningUpTo(25);
 
     public static readonly EraLook Look = new(
-        "FORAGER", Hex(0x5CC84A), Outfit,
-        Of(Outfit, [], BrimmedHat(Straw, Red, brim: 0.42f, height: 0.24f)),
-        Sculpt(apple => apple.Ball(Red, 0.3f, default, 8).Spike(Leaf, 0.11f, new(0, 0.22f, 0), new(0.15f, 0.55f, -0.1f), 4)),
-        new()
+        "FORAGER",
+        Hex(0x5CC84A),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind: [],
+            inFront: BrimmedHat(Straw, Red, brim: 0.42f, height: 0.24f)),
+        Bullet: Sculpt(apple => apple.Ball(Red, 0.3f, default, 8)
+            .Spike(Leaf, 0.11f, new(0, 0.22f, 0), new(0.15f, 0.55f, -0.1f), 4)),
+        new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x3FA9FF), Haze = Hex(0xDDF4FF) },
             Road = Hex(0xFFEFC9),
@@ -64,7 +72,8 @@ static class Forager
             Patch = Hex(0x9DE56B),
             Landmarks = [Cottage, Hive],
             Tall = [Nature.Tree(Leaf, Red), Nature.Tree(Hex(0xFFA8D2)), Sunflower, Nature.Tree(Hex(0x7BD63F))],
-            Low = [Nature.Flowers(White, Pink, White), Nature.Bush(Leaf), Nature.Toadstool(Red), Nature.Flowers(Purple, Red, Orange)],
+            Low = [Nature.Flowers(White, Pink, White), Nature.Bush(Leaf), Nature.Toadstool(Red),
+                Nature.Flowers(Purple, Red, Orange)],
             Verge = Fence(White),
             Flock = Nature.Flock(40, fly => fly.Pair((wings, side) =>
                 wings.Egg(Orange, new(0.4f, 0.05f, 0.42f), new(side * 0.3f, 0.2f, 0), new(0, 0, side * 40), 6))),

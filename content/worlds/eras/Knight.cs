@@ -24,12 +24,15 @@ static class Knight
         Gear = trunk => trunk.Cape(Red)
             .Box(Royal, new(0.56f, 0.66f, 0.1f), new(0, 0.58f, 0.33f))
             .Box(Gold, new(0.24f, 0.24f, 0.1f), new(0, 0.56f, 0.36f), new(0, 0, 45))
-            .Pair((armour, side) => armour.Dome(Gold, new(0.3f, 0.24f, 0.3f), new(side * 0.58f, 0.82f, 0), new(0, 0, side * -25), 8))
+            .Pair((armour, side) =>
+                armour.Dome(Gold, new(0.3f, 0.24f, 0.3f), new(side * 0.58f, 0.82f, 0), new(0, 0, side * -25), 8))
             .Add(Shield(), White, new(0, 0.35f, -0.68f), new(20, 0, 0), new(0.5f)),
+        WeaponAtEase = new(-62, 75, 90),
         Weapon = Sculpt(sword => sword
             .Rod(Royal, 0.08f, new(0, 0, -0.3f), new(0, 0, 0.3f)).Ball(Gold, 0.13f, new(0, 0, -0.32f), 6)
-            .Box(Gold, new(0.22f, 0.72f, 0.16f), new(0, 0, 0.28f), bevel: 0.06f)
-            .Slab(White, 0.12f, default, new(0, -90, 0), new(0.3f, -0.17f), new(1.4f, -0.19f), new(1.75f, 0), new(1.4f, 0.19f), new(0.3f, 0.17f))),
+            .Box(Gold, new(0.72f, 0.22f, 0.16f), new(0, 0, 0.28f), bevel: 0.06f)
+            .Slab(White, 0.12f, default, new(90, 0, 0),
+                new(-0.17f, 0.3f), new(-0.19f, 1.4f), new(0, 1.75f), new(0.19f, 1.4f), new(0.17f, 0.3f))),
     };
 
     static readonly Decor Castle = new Decor(7, castle => castle
@@ -49,22 +52,27 @@ static class Knight
             .Rod(Nature.Bark, 0.25f, new(0, -2, 0), new(0, 4.5f, 0), 6).Box(Royal, new(1.6f, 1.6f, 1.3f), new(0, -2.2f, 0))
             .Ball(Stone, 0.85f, new(0, 4.8f, 0), 8));
 
-    static readonly Decor Turret = new(2.2f, model => model.Tower(Royal, 1.7f, 7, default)) { Turns = 25 };
+    static readonly Decor Turret = new Decor(2.2f, model => model.Tower(Royal, 1.7f, 7, default)).TurningUpTo(25);
 
     static readonly Decor Pavilion = new Decor(2.7f, tent => tent
             .Gores(Red, White, default, new(2.4f, 0), new(2.2f, 2.8f), new(2.7f, 2.7f), new(1, 4.2f), new(0, 5.6f))
-            .Gable(Ink, new(1.5f, 2.4f, 0.5f), new(0, 0, -2.2f))) { Turns = 30 }
+            .Gable(Ink, new(1.5f, 2.4f, 0.5f), new(0, 0, -2.2f))).TurningUpTo(30)
         .Flagged(Gold, new(0, 6.4f, 0), 0.7f);
 
-    static readonly Decor Arms = new(0.9f, stand => stand
-        .Rod(Nature.Bark, 0.12f, new(0, 0, 0.2f), new(0, 2.4f, 0.2f), 4).Put(Shield(), new(0, 1.5f, 0), 0.8f)) { Turns = 30 };
+    static readonly Decor Arms = new Decor(0.9f, stand => stand
+        .Rod(Nature.Bark, 0.12f, new(0, 0, 0.2f), new(0, 2.4f, 0.2f), 4).Put(Shield(), new(0, 1.5f, 0), 0.8f)).TurningUpTo(30);
 
     public static readonly EraLook Look = new(
-        "KNIGHT", Royal.Lighter(0.15f), Outfit,
-        Of(Outfit, [Inked(Shape.Line(0.15f, new(0, 0.33f), new(0.1f, 0.39f), new(0.24f, 0.35f)), Red), .. Hood(Steel, Gold)],
-            [Inked(Shape.Box(0, 0.13f, 0.56f, 0.15f, 0.06f), Steel.Darker(0.2f))]),
-        Sculpt(blade => blade.Egg(Royal.Lighter(0.25f), new(0.24f, 0.12f, 0.75f), default, sides: 4).Box(Gold, new(0.66f, 0.14f, 0.14f), new(0, 0, -0.45f))),
-        new()
+        "KNIGHT",
+        Royal.Lighter(0.15f),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind: [Inked(Shape.Line(0.15f, new(0, 0.33f), new(0.1f, 0.39f), new(0.24f, 0.35f)), Red), .. Hood(Steel, Gold)],
+            inFront: [Inked(Shape.Box(0, 0.13f, 0.56f, 0.15f, 0.06f), Steel.Darker(0.2f))]),
+        Bullet: Sculpt(blade => blade.Egg(Royal.Lighter(0.25f), new(0.24f, 0.12f, 0.75f), default, sides: 4)
+            .Box(Gold, new(0.66f, 0.14f, 0.14f), new(0, 0, -0.45f))),
+        new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x6C9CFF), Haze = Hex(0xFFEFD6) },
             Road = Hex(0xE6E3F4),
@@ -77,7 +85,7 @@ static class Knight
             Low = [Nature.Bush(Hex(0xF2A52E)), Arms, Nature.Rock(Stone)],
             Verge = new Decor(0.6f, wall => wall
                     .Box(Stone.Darker(0.06f), new(0.9f, 2.6f, 10), new(0, 1.3f, 0))
-                    .Times(4, (top, i) => top.Box(Stone, new(0.9f, 0.7f, 1.3f), new(0, 2.95f, i * 2.5f - 3.75f)))) { CastsShadow = false }
+                    .Times(4, (top, i) => top.Box(Stone, new(0.9f, 0.7f, 1.3f), new(0, 2.95f, i * 2.5f - 3.75f)))).Shadowless()
                 .Flagged(Red, new(0, 4.6f, 1.25f), 0.9f),
             Flock = Nature.Birds(White),
             Weather = new(Effects.Flake, 0.26f, new(-1, -1, 0), Orange, Gold, Red),
@@ -85,11 +93,13 @@ static class Knight
         });
 
     static Mesh Shield() => new Model()
-        .Slab(Royal, 0.2f, default, default, new(-0.85f, 0.9f), new(0.85f, 0.9f), new(0.8f, -0.3f), new(0, -1.1f), new(-0.8f, -0.3f))
+        .Slab(Royal, 0.2f, default, default, new(-0.85f, 0.9f), new(0.85f, 0.9f), new(0.8f, -0.3f), new(0, -1.1f),
+            new(-0.8f, -0.3f))
         .Box(Gold, new(0.3f, 1.7f, 0.3f), default).Box(Gold, new(1.5f, 0.3f, 0.3f), new(0, 0.25f, 0)).Build();
 
     static Model Tower(this Model model, Color roof, float radius, float height, Vector3 at) => model
-        .Turned(Stone, at, 10, new(radius * 1.1f, 0), new(radius, height - 1.3f), new(radius * 1.2f, height - 1), new(radius * 1.2f, height))
+        .Turned(Stone, at, 10, new(radius * 1.1f, 0), new(radius, height - 1.3f), new(radius * 1.2f, height - 1),
+            new(radius * 1.2f, height))
         .Spike(roof, radius * 1.4f, at + Space.Up * height, at + Space.Up * (height + radius * 2.2f), 10)
         .Doorway(Iron, 0.7f, 1.4f, at + new Vector3(0, height - 3.2f, -radius));
 }

@@ -37,32 +37,44 @@ static class Ranger
             .Box(Wood, new(9, 6.5f, 6), new(0, 3.25f, 0)).Box(Wood, new(5.5f, 2.2f, 0.5f), new(0, 7.5f, -2.75f))
             .Box(Cream, new(9.5f, 0.4f, 0.9f), new(0, 6.5f, -2.8f)).Box(Cream, new(6, 0.4f, 0.9f), new(0, 8.7f, -2.8f))
             .Add(Effects.Star, Gold, new(0, 7.5f, -3.1f), scale: new(1.5f))
-            .Times(7, (awning, i) => awning.Box(i % 2 == 0 ? Red : Cream, new(1.36f, 0.2f, 2.6f), new(i * 1.36f - 4.08f, 3.7f, -4.1f), new(-24, 0, 0)))
+            .Times(7, (awning, i) =>
+                awning.Box(i % 2 == 0 ? Red : Cream, new(1.36f, 0.2f, 2.6f), new(i * 1.36f - 4.08f, 3.7f, -4.1f), new(-24, 0, 0)))
             .Pair((porch, side) => porch.Rod(Nature.Bark, 0.18f, new(side * 4.3f, 0, -5), new(side * 4.3f, 3.3f, -5), 6))
             .Doorway(Ink, 2, 2.9f, new(0, 0, -3)))
         .Lit(house => house.Times(3, (wall, i) => wall.Box(Lamplight, new(1.2f, 1.3f, 0.2f), new(i * 2.8f - 2.8f, 5.3f, -3))));
 
     static readonly Decor WindPump = new Decor(3, tower => tower.Around(4, Axis.Y, default, side => side
-            .Pipe(Nature.Bark, 0.16f, new(1.8f, 0, -1.8f), new(0.2f, 11, -0.2f)).Pipe(Wood, 0.12f, new(-1.6f, 1.5f, -1.6f), new(1, 5.5f, -1))))
+            .Pipe(Nature.Bark, 0.16f, new(1.8f, 0, -1.8f), new(0.2f, 11, -0.2f))
+            .Pipe(Wood, 0.12f, new(-1.6f, 1.5f, -1.6f), new(1, 5.5f, -1))))
         .With(new(0, 11, -0.6f), Motion.Wheel(60), wheel => wheel.Ball(Red, 0.5f, default, 8)
-            .Around(10, Axis.Z, default, blade => blade.Slab(Cream, 0.08f, default, default, new(0, 0.3f), new(0.55f, 2.8f), new(-0.55f, 2.8f))));
+            .Around(10, Axis.Z, default, blade =>
+                blade.Slab(Cream, 0.08f, default, default, new(0, 0.3f), new(0.55f, 2.8f), new(-0.55f, 2.8f))));
 
-    static readonly Decor Cactus = new(1.5f, cactus => cactus
+    static readonly Decor Cactus = new Decor(1.5f, cactus => cactus
         .Turned(Spines, default, 8, new(0.65f, 0), new(0.7f, 4.4f), new(0.48f, 5), new(0, 5.25f))
         .Pair((arms, side) => arms
             .Rod(Spines, 0.36f, new(0, 2.3f + side * 0.5f, 0), new(side * 1.4f, 2.4f + side * 0.5f, 0), 6)
             .Egg(Spines.Lighter(0.08f), new(0.46f, 1.15f, 0.46f), new(side * 1.4f, 3.1f + side * 0.5f, 0), sides: 8))
-        .Ball(Pink, 0.28f, new(0, 5.3f, 0), 6)) { Turns = 40 };
+        .Ball(Pink, 0.28f, new(0, 5.3f, 0), 6)).TurningUpTo(40);
 
-    static readonly Decor BarrelCactus = new(0.8f, cactus => cactus
+    static readonly Decor BarrelCactus = new Decor(0.8f, cactus => cactus
         .Egg(Spines, new(0.7f, 0.8f, 0.7f), new(0, 0.55f, 0), sides: 8).Ball(Gold, 0.24f, new(0, 1.4f, 0), 6));
 
     public static readonly EraLook Look = new(
-        "RANGER", Hex(0xF07A35), Outfit,
-        Of(Outfit, [Inked(Shape.Polygon(new(-0.22f, -0.27f), new(0.22f, -0.27f), new(0, -0.45f)), Red)],
-            [.. BrimmedHat(Hat, Cream, brim: 0.43f, height: 0.31f), new(Both(Shape.Line(0.055f, new(0.02f, -0.15f), new(0.12f, -0.18f))), Outfit.Hair)]),
-        Sculpt(shot => shot.Rod(Brass, 0.22f, new(0, 0, -0.45f), new(0, 0, 0.1f), 6).Spike(Clay, 0.22f, new(0, 0, 0.1f), new(0, 0, 0.55f), 6)),
-        new()
+        "RANGER",
+        Hex(0xF07A35),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind: [Inked(Shape.Polygon(new(-0.22f, -0.27f), new(0.22f, -0.27f), new(0, -0.45f)), Red)],
+            inFront:
+            [
+                .. BrimmedHat(Hat, Cream, brim: 0.43f, height: 0.31f),
+                new(Both(Shape.Line(0.055f, new(0.02f, -0.15f), new(0.12f, -0.18f))), Outfit.Hair),
+            ]),
+        Bullet: Sculpt(shot => shot.Rod(Brass, 0.22f, new(0, 0, -0.45f), new(0, 0, 0.1f), 6)
+            .Spike(Clay, 0.22f, new(0, 0, 0.1f), new(0, 0, 0.55f), 6)),
+        new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0xF2708F), Haze = Hex(0xFFD9A0), Sun = new(0.46f, 0.41f, 0.32f) },
             Road = Hex(0xFFE3BD),
@@ -79,9 +91,10 @@ static class Ranger
             Distance = sky => sky.Sun(Hex(0xFFF3B8), 26, 31, 14).Blocks(Hex(0xF29A7E), 30, 15, 6).Blocks(Hex(0xE8825E), 19, 11, 8),
         });
 
-    static Decor Butte(float radius, int layers) => new(radius * 1.15f, rock => rock.Times(layers, (stack, i) =>
+    static Decor Butte(float radius, int layers) => new Decor(radius * 1.15f, rock => rock.Times(layers, (stack, i) =>
     {
         var width = radius * (2 - i * 0.2f + i % 2 * 0.16f);
-        return stack.Box(i % 2 == 0 ? Clay : Hex(0xF08E58), new(width, 2.7f, width), new(0, 1 + i * 2.2f, 0), new(0, i * 17, 0), bevel: 0.5f);
+        return stack.Box(i % 2 == 0 ? Clay : Hex(0xF08E58), new(width, 2.7f, width), new(0, 1 + i * 2.2f, 0), new(0, i * 17, 0),
+            bevel: 0.5f);
     }));
 }

@@ -27,7 +27,8 @@ static class Tinkerer
             .Pipe(Iron, 0.1f, new(-0.3f, 0.6f, -0.62f), new(-0.72f, 0.9f, -0.7f), new(-0.72f, 1.5f, -0.7f))
             .Taper(Brass, 0.1f, 0.2f, new(-0.72f, 1.45f, -0.7f), new(-0.72f, 1.7f, -0.7f)),
         Weapon = Sculpt(gun => gun.Grip(Iron).Barrel(Brass, 0.24f, -0.15f, 0.6f).Barrel(Verdigris, 0.14f, 0.6f, 1.25f)
-            .Cog(Brass, 0.3f, new(0, 0.28f, 1.2f)).Cog(Iron, 0.32f, new(0, 0.28f, 0.66f)).Ball(White, 0.16f, new(0, 0.58f, 0.2f), 8)),
+            .Cog(Brass, 0.3f, new(0, 0.28f, 1.2f)).Cog(Iron, 0.32f, new(0, 0.28f, 0.66f))
+            .Ball(White, 0.16f, new(0, 0.58f, 0.2f), 8)),
     };
 
     static readonly Decor Windmill = new Decor(5, mill => mill
@@ -37,22 +38,29 @@ static class Tinkerer
             .Box(Nature.Bark, new(0.28f, 6, 0.2f), new(0, 3, 0)).Box(White, new(1.5f, 4.2f, 0.1f), new(0.85f, 3.8f, 0))));
 
     static readonly Decor Works = new Decor(4.6f, works => works
-            .Box(Brick, new(7.5f, 6, 6), new(0, 3, 0)).Times(2, (roof, i) => roof.Gable(Iron, new(4, 2, 6.4f), new(i * 3.8f - 1.9f, 6, 0)))
+            .Box(Brick, new(7.5f, 6, 6), new(0, 3, 0))
+            .Times(2, (roof, i) => roof.Gable(Iron, new(4, 2, 6.4f), new(i * 3.8f - 1.9f, 6, 0)))
             .Taper(Brick, 1, 0.7f, new(2, 6, 1), new(2, 13, 1)).Rod(Cream, 0.85f, new(2, 12, 1), new(2, 12.6f, 1)))
         .With(new(-1.3f, 3.4f, -3.3f), Motion.Wheel(30), wheel => wheel.Cog(Brass, 2.3f))
         .With(new(2.2f, 4.4f, -3.3f), Motion.Wheel(-46), wheel => wheel.Cog(Steel, 1.5f))
         .With(new(2.6f, 14.4f, 1), Motion.Hover, smoke => smoke.Cloud(White, 1.2f));
 
-    static readonly Decor Gear = new Decor(1.2f, stand => stand.Box(Iron, new(0.5f, 1.5f, 0.4f), new(0, 0.7f, 0.35f))) { Turns = 30 }
+    static readonly Decor Gear = new Decor(1.2f, stand => stand.Box(Iron, new(0.5f, 1.5f, 0.4f), new(0, 0.7f, 0.35f)))
+        .TurningUpTo(30)
         .With(new(0, 1.4f, 0), Motion.Wheel(45), wheel => wheel.Cog(Brass, 1.1f));
 
     public static readonly EraLook Look = new(
-        "TINKERER", Hex(0xC0703C), Outfit,
-        Of(Outfit, [Inked(Both(Shape.Circle(0.25f, -0.01f, 0.09f)), Outfit.Hair)],
-            [.. BrimmedHat(Plum, Brass, brim: 0.32f, height: 0.38f), .. Portrait.Goggles(Brass, 0.24f)]),
-        Sculpt(nut => nut.Times(2, (teeth, i) => teeth.Box(Brass.Darker(0.1f), new(0.55f, 0.2f, 0.55f), default, new(0, i * 45, 0)))
+        "TINKERER",
+        Hex(0xC0703C),
+        Outfit,
+        Portrait.Of(
+            Outfit,
+            behind: [Inked(Both(Shape.Circle(0.25f, -0.01f, 0.09f)), Outfit.Hair)],
+            inFront: [.. BrimmedHat(Plum, Brass, brim: 0.32f, height: 0.38f), .. Portrait.Goggles(Brass, 0.24f)]),
+        Bullet: Sculpt(nut =>
+            nut.Times(2, (teeth, i) => teeth.Box(Brass.Darker(0.1f), new(0.55f, 0.2f, 0.55f), default, new(0, i * 45, 0)))
             .Box(Iron, new(0.2f, 0.26f, 0.2f), default)),
-        new()
+        new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x58B8C4), Haze = Hex(0xF7E8C4) },
             Road = Hex(0xF7E0C6),
@@ -73,7 +81,7 @@ static class Tinkerer
             .Box(wall, new(4.2f, height, 4.2f), new(0, height / 2, 0)).Gable(wall, new(4.2f, 2.1f, 4.2f), new(0, height, 0))
             .Pair((top, side) => top.Box(roof, new(3.6f, 0.3f, 4.8f), new(side * 1.2f, height + 1.05f, 0), new(0, 0, side * -45)))
             .Box(Brick.Darker(0.15f), new(0.7f, 2, 0.7f), new(1.2f, height + 1.8f, 0.8f))
-            .Doorway(roof, 1.1f, 2, new(0, 0, -2.05f))) { Turns = 12 }
+            .Doorway(roof, 1.1f, 2, new(0, 0, -2.05f))).TurningUpTo(12)
         .Lit(house => house.Pair((walls, side) => walls
             .Box(Lamplight, new(0.85f, 1.1f, 0.1f), new(side * 1.05f, height - 1.1f, -2.1f))
             .Box(Lamplight, new(4.3f, 1.1f, 0.85f), new(0, height - 1.1f, side * 1.05f))));

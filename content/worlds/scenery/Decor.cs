@@ -12,9 +12,14 @@ sealed record Decor
     public Part[] Parts { get; private init; }
 
     /// <summary>How far it may be turned either way when it is strewn about, in degrees.</summary>
-    public float Turns { get; init; } = 180;
+    public float Turns { get; private init; } = 180;
 
-    public bool CastsShadow { get; init; } = true;
+    public bool CastsShadow { get; private init; } = true;
+
+    /// <summary>For what has a front, and so may be turned no further than this.</summary>
+    public Decor TurningUpTo(float degrees) => this with { Turns = degrees };
+
+    public Decor Shadowless() => this with { CastsShadow = false };
 
     /// <summary>With one more part, which moves about its own place.</summary>
     public Decor With(Vector3 at, Motion motion, Func<Model, Model> shape, float glow = 0) =>

@@ -5,8 +5,11 @@ public sealed partial class EraScenery
     /// <summary>The scenery repeats after this distance, which is as far as one can see.</summary>
     const float StretchLength = 160;
 
+    const int LandmarksPerStretch = 4;
     const float VergeX = 8.2f;
     const float VergeStep = 10;
+
+    /// <summary>Nothing but the verge comes nearer than this to the middle of the road.</summary>
     const float ClearX = 8.8f;
 
     Lazy<Layout> TrackLayout => field ??= new(LayOutTrack);
@@ -30,9 +33,11 @@ public sealed partial class EraScenery
         for (var z = 0f; z < StretchLength; z += VergeStep)
             layout.Put(Verge, VergeX, z).Put(Verge, -VergeX, z, yaw: 180);
 
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < LandmarksPerStretch; i++)
         {
-            var (landmark, side, z) = (Landmarks[i % Landmarks.Length], i % 3 == 0 ? -1 : 1, (i + 0.3f) * StretchLength / 4);
+            // Left, right, right, left: so each of two landmarks is met on either side.
+            var (landmark, side) = (Landmarks[i % Landmarks.Length], i % 3 == 0 ? -1 : 1);
+            var z = (i + 0.3f) * StretchLength / LandmarksPerStretch;
             layout.Put(landmark, side * (ClearX + landmark.Radius), z, yaw: side * 18);
         }
 

@@ -2,7 +2,9 @@ using Cubevolley.Game;
 
 namespace Cubevolley.Content;
 
-/// <summary>The land of an era: its air, its colours and what grows and stands there, around the board and along the track.</summary>
+/// <summary>
+/// The land of an era: its air, its colours and what grows and stands there, around the board and along the track.
+/// </summary>
 public sealed partial class EraScenery
 {
     /// <summary>The same around the board and along the road, which runs well above it.</summary>

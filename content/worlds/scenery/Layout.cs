@@ -1,6 +1,8 @@
 namespace Cubevolley.Content;
 
-/// <summary>Where each piece of scenery stands. The same calls give the same layout, and strewn pieces keep clear of others.</summary>
+/// <summary>
+/// Where each piece of scenery stands. The same calls give the same layout, and strewn pieces keep clear of others.
+/// </summary>
 sealed class Layout
 {
     const int Tries = 12;

@@ -16,7 +16,8 @@ readonly record struct Motion(Vector3 Spin = default, Vector3 Rock = default, Ve
     public static Motion Wheel(float degreesPerSecond) => new(Spin: new(0, 0, degreesPerSecond));
 
     /// <summary>About the upright. What lies out along +x and faces +z goes nose first.</summary>
-    public static Motion Circling(float degreesPerSecond, float bob = 0) => new(Spin: new(0, -degreesPerSecond, 0), Drift: new(0, bob, 0));
+    public static Motion Circling(float degreesPerSecond, float bob = 0) =>
+        new(Spin: new(0, -degreesPerSecond, 0), Drift: new(0, bob, 0));
 
     public Matrix4x4 At(float time)
     {

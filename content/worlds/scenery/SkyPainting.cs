@@ -25,7 +25,8 @@ sealed class SkyPainting(Ambience air)
         for (var x = -HalfWidth; x < HalfWidth; x += width + slope)
         {
             var top = height * chance.Between(0.45f, 1);
-            model.Face(Dot(x - slope, 0, air.Haze), Dot(x + width + slope, 0, air.Haze), Dot(x + width, top, color), Dot(x, top, color));
+            model.Face(Dot(x - slope, 0, air.Haze), Dot(x + width + slope, 0, air.Haze), Dot(x + width, top, color),
+                Dot(x, top, color));
             depth -= 0.05f;
         }
 
@@ -47,7 +48,7 @@ sealed class SkyPainting(Ambience air)
     public SkyPainting Cloud(Color color, float x, float y, float size) => Disc(color, x, y, size, squash: 0.24f)
         .Disc(color, x - size * 0.3f, y + size * 0.18f, size * 0.34f).Disc(color, x + size * 0.2f, y + size * 0.24f, size * 0.44f);
 
-    public SkyPainting Clouds(Color color) => Cloud(color, -40, 34, 14).Cloud(color, 47, 30, 11).Cloud(color, 8, 54, 12);
+    public SkyPainting Clouds(Color color) => Cloud(color, -40, 34, 14).Cloud(color, 47, 30, 11).Cloud(color, -48, 52, 9);
 
     /// <summary>Bands that arch over the land and fade into the haze at both ends.</summary>
     public SkyPainting Bow(float x, float radius, float bandWidth, params Color[] bands)
@@ -76,7 +77,8 @@ sealed class SkyPainting(Ambience air)
         for (var x = -HalfWidth; x < HalfWidth; x += 4)
         {
             var (left, right) = (y + wave(x), y + wave(x + 4));
-            model.Face(Dot(x, left, lower), Dot(x + 4, right, lower), Dot(x + 4, right + thickness, upper), Dot(x, left + thickness, upper));
+            model.Face(Dot(x, left, lower), Dot(x + 4, right, lower), Dot(x + 4, right + thickness, upper),
+                Dot(x, left + thickness, upper));
         }
 
         return this;
@@ -89,7 +91,8 @@ sealed class SkyPainting(Ambience air)
         {
             var (x, y, size) = (chance.Between(-80, 80), chance.Between(14, 90), 0.25f + 0.6f * MathF.Pow(chance.Value(), 3));
             var color = i % 4 == 0 ? Palette.Gold.Lighter(0.4f) : Color.White;
-            model.Face(Dot(x - size, y, color), Dot(x, y + size * 1.4f, color), Dot(x + size, y, color), Dot(x, y - size * 1.4f, color));
+            model.Face(Dot(x - size, y, color), Dot(x, y + size * 1.4f, color), Dot(x + size, y, color),
+                Dot(x, y - size * 1.4f, color));
         }
 
         return this;

@@ -14,7 +14,8 @@ static class Terrain
         foreach (var side in (float[])[-1, 1])
         {
             var (inner, outer) = (side * middleGap, side * HalfWidth);
-            model.Face(Point(inner, 0, 0, land), Point(outer, 0, 0, land), Point(outer, 0, length, land), Point(inner, 0, length, land));
+            model.Face(Point(inner, 0, 0, land), Point(outer, 0, 0, land), Point(outer, 0, length, land),
+                Point(inner, 0, length, land));
         }
 
         for (var i = 0; i < length * BlotchesPerUnit; i++)

@@ -8,7 +8,18 @@ sealed record Weather(Mesh Mesh, float Size, Vector3 Wind, params Color[] Colors
     public void AddTo(SceneObject parent, Vector3 center, Vector3 reach, int count) => parent.AddChild("Weather", center).Add(
         new ParticleEmitter
         {
-            Mesh = Mesh, Colors = Colors, Size = Size, Count = count, Area = reach, Glow = 0.8f, Gravity = 0, Lifetime = 5,
-            Direction = Vector3.Normalize(Wind), Speed = Wind.Length(), Spread = 0.3f, Loops = true, PlaysWhenEnabled = true,
+            Mesh = Mesh,
+            Colors = Colors,
+            Size = Size,
+            Count = count,
+            Area = reach,
+            Glow = 0.8f,
+            Gravity = 0,
+            Lifetime = 5,
+            Direction = Vector3.Normalize(Wind),
+            Speed = Wind.Length(),
+            Spread = 0.3f,
+            Loops = true,
+            PlaysWhenEnabled = true,
         });
 }

@@ -14,7 +14,8 @@ static class Portrait
     /// <param name="behind">Lies between the shoulders and the face.</param>
     public static Picture Of(Outfit outfit, PictureLayer[] behind, PictureLayer[] inFront) => new(
     [
-        Inked(Shoulders, outfit.Shirt), .. behind, Inked(Face, outfit.Skin), new(Cheeks, Color.Lerp(outfit.Skin, Palette.Red, 0.35f)),
+        Inked(Shoulders, outfit.Shirt), .. behind, Inked(Face, outfit.Skin),
+        new(Cheeks, Color.Lerp(outfit.Skin, Palette.Red, 0.35f)),
         new(Eyes, Palette.Ink), new(Smile, Color.Hex(0x8A2B3A)), .. inFront,
     ]);
 

@@ -13,7 +13,8 @@ static class Wardrobe
     }
 
     /// <summary>A flat-topped hat with a band, pushed back to show the face.</summary>
-    public static Model BrimmedHat(this Model head, Color felt, Color band, float brim, float height, float top = 0.46f) => head.Add(
+    public static Model BrimmedHat(this Model head, Color felt, Color band, float brim, float height, float top = 0.46f) =>
+        head.Add(
         new Model()
             .Turned(felt, default, 18, new(0, 0), new(brim - 0.12f, 0), new(brim, 0.11f), new(brim - 0.12f, 0.08f), new(0, 0.08f))
             .Turned(felt, default, 14, new(0.56f, 0), new(top, height - 0.06f), new(top - 0.08f, height), new(0, height))
@@ -27,7 +28,8 @@ static class Wardrobe
     public static Model Scarf(this Model trunk, Color cloth) => trunk.Hoop(cloth, 0.4f, 0.2f, new(0, 0.95f, 0), sides: 10);
 
     public static Model Cape(this Model trunk, Color cloth) =>
-        trunk.Slab(cloth, 0.08f, new(0, 0.95f, -0.37f), new(20, 0, 0), new(-0.42f, 0), new(0.42f, 0), new(0.72f, -1.25f), new(-0.72f, -1.25f));
+        trunk.Slab(cloth, 0.08f, new(0, 0.95f, -0.37f), new(20, 0, 0), new(-0.42f, 0), new(0.42f, 0), new(0.72f, -1.25f),
+            new(-0.72f, -1.25f));
 
     public static Model Pack(this Model trunk, Color cloth, Color straps) => trunk
         .Box(cloth, new(0.88f, 0.85f, 0.5f), new(0, 0.5f, -0.56f), bevel: 0.15f).Straps(straps);
@@ -36,7 +38,8 @@ static class Wardrobe
         trunk.Pair((straps, side) => straps.Box(leather, new(0.13f, 0.74f, 0.75f), new(side * 0.26f, 0.62f, 0), bevel: 0.06f));
 
     /// <summary>The handle that every gun is held by.</summary>
-    public static Model Grip(this Model gun, Color color) => gun.Box(color, new(0.2f, 0.5f, 0.26f), default, new(15, 0, 0), bevel: 0.07f);
+    public static Model Grip(this Model gun, Color color) =>
+        gun.Box(color, new(0.2f, 0.5f, 0.26f), default, new(15, 0, 0), bevel: 0.07f);
 
     /// <summary>A length of a gun's barrel, between two distances along it.</summary>
     public static Model Barrel(this Model gun, Color color, float radius, float from, float to, float? endRadius = null) =>

@@ -25,7 +25,8 @@ public class SoundsTests
     [Fact]
     public void Merges_rise_in_pitch()
     {
-        int[] crossings = [.. Sounds.Merges.Select(clip => clip.Samples.Zip(clip.Samples.Skip(1)).Count(pair => pair is ( < 0, >= 0)))];
+        int[] crossings = [.. Sounds.Merges.Select(clip => clip.Samples.Zip(clip.Samples.Skip(1))
+            .Count(pair => pair is ( < 0, >= 0)))];
         Assert.Equal(crossings.Order().Distinct(), crossings);
     }
 }
