@@ -50,6 +50,14 @@ public static class LevelScene
         var camera = new SceneObject("Camera") { LocalPosition = openingPoint.Position, LocalRotation = openingPoint.Rotation };
         camera.Add<Camera>();
         camera.Add<MainCamera>();
+        if (App.IsEditor)
+        {
+            camera.Add<CameraMovement>();
+            camera.Add<ScreenshotHandler>();
+            camera.Add<GameHandler>();
+            camera.Add<Quit>();
+        }
+
         return camera;
     }
 }

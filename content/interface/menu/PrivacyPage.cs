@@ -1,3 +1,4 @@
+using Quenda.Analytics;
 using Quenda.Core.Popups;
 using Quenda.UserConsent;
 
@@ -12,6 +13,7 @@ static class PrivacyPage
 
         var analytics = AddSection(page, "ANALYTICS", "Share how the game is played, to help us make it better.", down: 790, height: 320);
         var toggle = analytics.AddToggle("AnalyticsToggle", isOn: true, Place.At(1, 1, -140, -84, 180, 96));
+        analytics.Add(new QDAnalyticsTrackingButton { enableAnalyticsToggle = toggle });
 
         var consent = AddSection(page, "CONSENT", "See or change what you agreed to about ads and your data.", down: 1240, height: 500);
         var review = consent.AddButton("ReviewButton", "REVIEW CHOICES", Palette.Green, Place.Bottom(0, 120, 680, 150));
