@@ -22,7 +22,10 @@ public static class GameInterface
         root.AddChild(UiEventSystem.Build());
 
         // From the back to the front.
-        Hints.AddTo(canvas, level);
+        var prompts = canvas.AddGroup("Prompts", Place.Fill());
+        registry.warriorWorldEraStatsRunObj = TopBar.AddEraLabels(prompts, y: -350);
+        registry.taptoStarttextObj = prompts.AddText("TapToStart", "TAP TO START", 88, Place.Bottom(0, 330, 760, 120)).Owner;
+        Hints.AddTo(prompts, level);
         BoosterButtons.AddTo(canvas);
         UpgradeHud.AddTo(canvas, registry);
         RunHud.AddTo(canvas, registry);
@@ -32,7 +35,7 @@ public static class GameInterface
         canvas.AddGroup("Spawned", Place.Fill()).Add(registry);
         registry.menuTabManager = TabBar.AddTo(canvas);
         registry.transitionBlackPanel = canvas.AddBox("Transition", Palette.Ink.WithAlpha(0), Place.Fill());
-        AddPanels(canvas.AddGroup("Panels", Place.Fill()).Add<PanelStack>(), registry, ui);
+        AddPanels(canvas.AddGroup("Panels", Place.Fill()).Add(new PanelStack { Prompts = prompts }), registry, ui);
         canvas.AddBox("Curtain", Palette.Ink, Place.Fill()).Owner.Add<Curtain>();
         return root;
     }
@@ -64,5 +67,6 @@ public static class GameInterface
         RateUsPanel.AddTo(stack, registry);
         registry.giftPanel = ResultPanels.Gift(stack);
         registry.newWorldEraPanel = EraPanel.AddTo(stack);
+        stack.Latecomers = [registry.newCubePanel.Owner, registry.minCanOpenCubePanel.Owner];
     }
 }

@@ -24,7 +24,7 @@ public static class Palette
     public static readonly Color Wood = Color.Hex(0xC0854A);
 
     /// <summary>Lies over the scene behind a panel.</summary>
-    public static readonly Color Dim = Ink.WithAlpha(0.68f);
+    public static readonly Color Dim = Ink.WithAlpha(0.76f);
 
     public static readonly Color[] Rainbow = [Red, Orange, Gold, Green, Blue, Purple];
 }

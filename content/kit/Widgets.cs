@@ -66,14 +66,14 @@ public static class Widgets
     /// <summary>The cross on a card's top right corner.</summary>
     public static Button AddCloseButton(this SceneObject card, string name)
     {
-        var button = card.AddButton(name, "", Palette.Red, Place.At(1, 1, -14, -8, 112, 124));
+        var button = card.AddButton(name, "", Palette.Red, Place.At(1, 1, 0, -6, 108, 120));
         button.Face!.AddIcon("Icon", Icons.Close, Place.Center(0, 0, 62, 62));
         return button;
     }
 
     /// <summary>A dark see-through pill that keeps what is on it readable over any scenery.</summary>
     public static SceneObject AddPlate(this SceneObject parent, string name, Place place, float radius = float.MaxValue) =>
-        parent.AddBox(name, Palette.Ink.WithAlpha(0.66f), place, radius).Owner;
+        parent.AddBox(name, Palette.Ink.WithAlpha(0.78f), place, radius).Owner;
 
     /// <summary>Centres its children in a row.</summary>
     public static SceneObject AddRow(this SceneObject parent, string name, float spacing, Place place) =>

@@ -13,16 +13,18 @@ static class Hints
     {
         if (level > LastHintedLevel)
             return;
-        Add(canvas, "Drag to aim, let go to shoot", Place.Center(0, -260, 860, 110), Aiming());
-        Add(canvas, "Drag cubes onto the fields", Place.Center(0, -230, 820, 110), Upgrading);
-        Add(canvas, "Drag to steer", Place.Center(0, -270, 520, 110), Steering());
+        Add(canvas, "Drag to aim, let go to shoot", Place.Center(0, -170, 860, 110), Aiming());
+        Add(canvas, "Drag cubes onto the fields", Place.Center(0, -150, 820, 110), Upgrading);
+        Add(canvas, "Drag to steer", Place.Bottom(0, 170, 520, 110), Steering());
     }
 
     static void Add(SceneObject canvas, string line, Place place, Func<(Vector2, Vector2)?> gesture)
     {
         var hint = canvas.AddGroup("Hint", Place.Fill());
         var view = hint.AddGroup("View", Place.Fill()).Hidden();
-        view.AddPlate("Plate", place).AddText("Line", line, 54, Place.Fill(36, 8, 36, 8));
+        var bubble = view.AddBox("Bubble", Palette.Cream, place, float.MaxValue, Widgets.InkWidth).Owner;
+        bubble.AddParagraph("Line", line, 52, Place.Fill(36, 8, 36, 8)).Weight = FontWeight.Heavy;
+        bubble.Add<Entrance>();
 
         var hand = view.AddGroup("Hand", Place.Center(0, 0, 0, 0));
         var touch = hand.AddBox("Touch", Color.White.WithAlpha(0.55f), Place.Center(0, 0, 104, 104), 52).Owner;
@@ -38,7 +40,7 @@ static class Hints
             if (Control.sectionType != GeneralControl.SectionType.MergeSection || !Control.currentCoinObj.Exists())
                 return null;
             cubesAtFirst ??= Control.cubeListStacked.Count;
-            return Control.cubeListStacked.Count == cubesAtFirst ? (new(540, 380), new(760, 380)) : null;
+            return Control.cubeListStacked.Count == cubesAtFirst ? (new(540, 400), new(800, 400)) : null;
         };
     }
 
@@ -63,7 +65,7 @@ static class Hints
             if (Control.startRun)
                 secondsRun += GameTime.Delta;
             var isDue = Control.sectionType == GeneralControl.SectionType.RunSection && secondsRun < SteeringHintSeconds;
-            return isDue ? (new(340, 230), new(740, 230)) : null;
+            return isDue ? (new(300, 600), new(780, 600)) : null;
         };
     }
 

@@ -5,7 +5,8 @@ static class OfferHud
 {
     public static void AddTo(SceneObject canvas, CanvasManager registry)
     {
-        registry.doubleGunSideButton = AddSideButton(canvas, "SecondWarriorButton", Icons.SecondWarrior, "+1", x: -432, y: -640);
+        registry.doubleGunSideButton = AddSideButton(canvas, "SecondWarriorButton", Icons.Warrior, "+1", x: -432, y: -640);
+        registry.doubleGunSideButton.Face!.Child("Picture").Add<EraPortrait>();
         registry.capacitySideButton = AddSideButton(canvas, "StarCapacityButton", Icons.Star, "+1", x: 432, y: -640);
         registry.infiniteCubeBoostSideButton = AddSideButton(canvas, "LimitlessCubesButton", Icons.Infinity, "CUBES", x: 432, y: -280);
 
@@ -21,6 +22,7 @@ static class OfferHud
     static Button AddSideButton(SceneObject canvas, string name, Picture icon, string caption, float x, float y)
     {
         var button = canvas.AddButton(name, "", Palette.Purple, Place.Top(x, y, 176, 196)).Hidden();
+        button.Owner.Add<Entrance>();
         var face = button.Face!;
         face.AddPicture(icon, 116, 0, 18).Owner.Add(new Lively { Rock = 6, Swell = 0.04f });
         face.AddText("Caption", caption, 42, Place.Bottom(0, 36, 144, 52));

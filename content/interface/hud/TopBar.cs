@@ -1,6 +1,6 @@
 namespace Cubevolley.Content;
 
-/// <summary>The energy counter, the level and the cube counter along the top, and the texts shown before a start.</summary>
+/// <summary>The energy counter, the level and the cube counter along the top of the screen.</summary>
 static class TopBar
 {
     public const float Y = -88;
@@ -10,8 +10,6 @@ static class TopBar
         registry.levelText = canvas.AddText("Level", "LEVEL 1", 78, Place.Top(0, Y, 420, 110));
         registry.totalCoinCollectableUI = AddCounter(canvas, "CubeCounter", Icons.Cubes, x: 398);
         registry.energyCollectableUI = AddEnergyCounter(canvas, ui);
-        registry.warriorWorldEraStatsRunObj = AddEraLabels(canvas, y: -350);
-        registry.taptoStarttextObj = canvas.AddText("TapToStart", "TAP TO START", 88, Place.Bottom(0, 330, 760, 120)).Owner;
     }
 
     /// <summary>The warrior's world over the name of its era.</summary>
@@ -44,8 +42,8 @@ static class TopBar
         plate.AddBox("Reach", Color.Clear, Place.Fill(-20)).TakesPointer = true;
         plate.Add<Button>().AddSceneAction(ui, target => target.OpenNoEnergyPanel());
 
-        counter.timerUIObj = plate.AddPlate("Timer", Place.Bottom(0, -36, 160, 56)).Hidden();
-        counter.timerText = counter.timerUIObj.AddText("Time", "00:00", 38, Place.Fill(12, 2, 12, 2));
+        counter.timerUIObj = plate.AddPlate("Timer", Place.Bottom(8, -16, 130, 44)).Hidden();
+        counter.timerText = counter.timerUIObj.AddText("Time", "00:00", 32, Place.Fill(12, 2, 12, 2));
         return counter;
     }
 }

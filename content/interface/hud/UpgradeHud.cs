@@ -12,10 +12,11 @@ static class UpgradeHud
         registry.damageStatValueText = AddStat(stats, "DAMAGE", Icons.Damage, x: 0);
         registry.fireRangeStatValueText = AddStat(stats, "RANGE", Icons.Range, x: 348);
 
+        var buttons = canvas.AddRow("UpgradeButtons", 40, Place.Bottom(0, 120, Screen.Width, 160));
         registry.bestCoinButton =
-            canvas.AddIconButton("BestCubesButton", Icons.Crown, "BEST CUBES", Palette.Blue, Place.Bottom(-240, 120, 540, 160)).Hidden();
+            buttons.AddIconButton("BestCubesButton", Icons.Crown, "BEST CUBES", Palette.Blue, Place.Center(0, 0, 560, 160)).Hidden();
         registry.startRunButton =
-            canvas.AddIconButton("StartRunButton", Icons.Flag, "RUN!", Palette.Green, Place.Bottom(290, 120, 430, 160)).Hidden();
+            buttons.AddIconButton("StartRunButton", Icons.Flag, "RUN!", Palette.Green, Place.Center(0, 0, 390, 160)).Hidden();
         registry.startRunButton.Owner.Add(new Lively { Swell = 0.03f });
     }
 

@@ -11,29 +11,28 @@ static class TabBar
     public static MenuTabManager AddTo(SceneObject canvas)
     {
         var menu = canvas.AddGroup("Menu", Place.Fill());
-        var warriors = AddPage(menu, "WARRIORS", Palette.Orange);
+        var warriors = AddPage(menu, "WARRIORS", Color.Hex(0x7A55D8));
         warriors.Add<WarriorsPage>();
-        var privacy = AddPage(menu, "PRIVACY", Palette.Blue);
+        var privacy = AddPage(menu, "PRIVACY", Color.Hex(0x4677D6));
         PrivacyPage.AddTo(privacy);
 
         // The bar hangs from its top edge, which is what slides to just under the screen.
         var bar = menu.AddGroup("Bar", Place.Bottom(0, Height, 0, 0));
-        bar.AddBox("Base", Palette.Ink, Place.Center(0, -Height, Screen.Width, Height * 2), 44).TakesPointer = true;
-        return menu.Add(new MenuTabManager
-        {
-            menuTabButtonsParentObj = bar,
-            menuTabButtonList =
-            [
-                AddTab(bar, -1, "WARRIORS", Icons.Warrior, Palette.Orange, warriors),
-                AddTab(bar, 0, "PRIVACY", Icons.Privacy, Palette.Blue, privacy),
-                AddTab(bar, 1, "PLAY", Icons.Play, Palette.Green, page: null),
-            ],
-        });
+        bar.AddBox("Base", Palette.Ink, Place.Center(0, -Height, Screen.Width, Height * 2), 44);
+        List<MenuTabButton> tabs =
+        [
+            AddTab(bar, -1, "WARRIORS", Icons.Warrior, Palette.Orange, warriors),
+            AddTab(bar, 0, "PRIVACY", Icons.Privacy, Palette.Blue, privacy),
+            AddTab(bar, 1, "PLAY", Icons.Play, Palette.Green, page: null),
+        ];
+        tabs[0].buttonIcon.Owner.Add<EraPortrait>();
+        tabs[^1].Owner.Add<PlayTab>();
+        return menu.Add(new MenuTabManager { menuTabButtonsParentObj = bar, menuTabButtonList = tabs });
     }
 
     static SceneObject AddPage(SceneObject menu, string title, Color color)
     {
-        var page = menu.AddBox(title, Color.Lerp(Resting, color, 0.3f), Place.Fill()).Hidden();
+        var page = menu.AddBox(title, color, Place.Fill()).Hidden();
         (page.TakesPointer, page.Shade) = (true, 0.4f);
         page.Owner.AddText("Title", title, 104, Place.Top(0, -120, 900, 140));
         return page.Owner;

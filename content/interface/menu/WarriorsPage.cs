@@ -29,11 +29,10 @@ public sealed class WarriorsPage : Component
         var glow = card.AddBox("Glow", Palette.Gold, Place.Fill(-14), 62);
         glow.Enabled = false;
 
-        var locked = AddFace(card, "Locked", era, Palette.Grey.Lighter(0.45f), Palette.Grey, out var silhouette);
-        silhouette.Color = Palette.Ink;
+        var locked = AddFace(card, "Locked", era, Silhouette(EraPortrait.Of(era)), Palette.Grey.Lighter(0.45f), Palette.Grey);
         locked.AddIcon("Lock", Icons.Lock, Place.Bottom(0, 112, 136, 136));
 
-        var open = AddFace(card, "Open", era, Palette.Cream, era.eraUIObjBackgroundColor, out _);
+        var open = AddFace(card, "Open", era, EraPortrait.Of(era), Palette.Cream, era.eraUIObjBackgroundColor);
         var power = open.AddParagraph("Power", "", 42, Place.Bottom(0, 146, 400, 56));
         power.Weight = FontWeight.Heavy;
         var price = AddStatus(open, "", Palette.Orange);
@@ -51,14 +50,20 @@ public sealed class WarriorsPage : Component
         });
     }
 
-    static SceneObject AddFace(SceneObject card, string name, Era era, Color paper, Color backdrop, out Image portrait)
+    static SceneObject AddFace(SceneObject card, string name, Era era, Picture portrait, Color paper, Color backdrop)
     {
         var face = card.AddBox(name, paper, Place.Fill(), 48, Widgets.InkWidth).Owner;
         var window = face.AddBox("Window", backdrop, Place.Top(0, -196, CardSize.X - 48, 344), 32);
         window.Shade = 0.2f;
-        portrait = window.Owner.AddPicture(era.warriorList[0].gunIcon ?? Icons.Warrior, 240, 0, 36);
+        window.Owner.AddPicture(portrait, 250, 0, 36);
         window.Owner.AddText("Name", era.eraName, 56, Place.Bottom(0, 46, 370, 70));
         return face;
+    }
+
+    static Picture Silhouette(Picture picture)
+    {
+        var shade = Color.Lerp(Palette.Grey, Palette.Ink, 0.62f);
+        return new([.. picture.Layers.ToArray().Select(layer => layer with { Fill = shade, OutlineColor = shade })]);
     }
 
     static SceneObject AddStatus(SceneObject face, string text, Color color)

@@ -1,9 +1,10 @@
 namespace Cubevolley.Content;
 
-/// <summary>Pops a card in whenever this object is shown, for a panel that the game merely switches on.</summary>
+/// <summary>Gives a pop-in to something that the game merely switches on.</summary>
 public sealed class Entrance : Component
 {
-    public SceneObject Card = null!;
+    /// <summary>The part that pops in, if not the whole object.</summary>
+    public SceneObject? Part;
 
-    protected override void OnEnabled() => UIManager.Instance.OpenUIObj(Card);
+    protected override void OnEnabled() => UIManager.Instance.OpenUIObj(Part ?? Owner);
 }

@@ -7,16 +7,19 @@ static class CardParts
     public static readonly Place LeftButton = Place.Bottom(-214, 130, 408, 156);
     public static readonly Place RightButton = Place.Bottom(214, 130, 408, 156);
 
+    /// <summary>Places and sides, in shares of a spotlight's size.</summary>
+    static readonly (float X, float Y, float Side)[] Sparkles =
+        [(-0.56f, 0.26f, 0.13f), (0.58f, 0.14f, 0.1f), (0.52f, -0.32f, 0.07f), (-0.54f, -0.24f, 0.08f)];
+
     /// <summary>A turning sunburst with sparkles. What is added to the result sways in its middle.</summary>
     public static SceneObject AddSpotlight(this SceneObject card, float down, float size, Color color)
     {
         var light = card.AddGroup("Spotlight", Place.Top(0, -down, size, size));
         var rays = light.AddIcon("Rays", Icons.Rays, Place.Fill());
-        rays.Color = Color.Lerp(Palette.Cream, color, 0.3f);
+        rays.Color = Color.Lerp(Palette.Cream, color, 0.4f);
         rays.Owner.Add(new Lively { Spin = 14 });
-        light.AddBox("Glow", Color.Lerp(Palette.Cream, color, 0.42f), Place.Fill(size * 0.19f), radius: size);
-
-        foreach (var (x, y, share) in ((float, float, float)[])[(-0.52f, 0.24f, 0.13f), (0.55f, 0.1f, 0.1f), (0.44f, -0.3f, 0.07f), (-0.47f, -0.22f, 0.08f)])
+        light.AddBox("Halo", color.Lighter(0.5f).WithAlpha(0.3f), Place.Fill(size * 0.1f), radius: size);
+        foreach (var (x, y, share) in Sparkles)
         {
             light.AddIcon("Sparkle", Icons.Sparkle, Place.Center(x * size, y * size, share * size, share * size))
                 .Owner.Add(new Lively { Swell = x > 0 ? 0.22f : -0.22f });
@@ -27,6 +30,10 @@ static class CardParts
 
     public static Image AddPicture(this SceneObject parent, Picture picture, float side, float x = 0, float y = 0) =>
         parent.AddIcon("Picture", picture, Place.Center(x, y, side, side));
+
+    /// <summary>The warrior of the era being played.</summary>
+    public static SceneObject AddPortrait(this SceneObject parent, float side, float x = 0, float y = 0) =>
+        parent.AddPicture(Icons.Warrior, side, x, y).Owner.Add<EraPortrait>().Owner;
 
     /// <summary>A cube whose image takes the level's colour and whose text is the level.</summary>
     public static SceneObject AddNumberedCube(this SceneObject parent, string name, float side, float x = 0, float y = 0)

@@ -15,6 +15,7 @@ static class DiscoveryPanels
         var claim = card.AddAdButton("ClaimButton", "CLAIM", CardParts.LeftButton);
         claim.AddSceneAction(ui, target => target.GetNewCubePanelRewardWithAd());
         var close = card.AddCloseButton("NoThanksButton").Hidden();
+        close.Owner.Add<Entrance>();
         close.AddSceneAction(ui, target => target.LeaveNewCubePanel());
         return card.Parent!.Add(new Panel
         {
@@ -33,14 +34,14 @@ static class DiscoveryPanels
     {
         var card = stack.AddPanel("MinimumCubePanel", "CUBE UPGRADE", Palette.Orange, 1000);
         var spotlight = card.AddSpotlight(340, 460, Palette.Orange);
-        spotlight.Parent!.LocalPosition += Space.Right * 170;
-        card.AddIcon("Arrow", Icons.Arrow, Place.Top(-95, -340, 130, 130)).Color = Palette.Green;
+        spotlight.Parent!.LocalPosition += Space.Right * 150;
+        card.AddIcon("Arrow", Icons.Arrow, Place.Top(-110, -340, 130, 130)).Color = Palette.Green;
         return card.Parent!.Add(new Panel
         {
             panelContent = card,
-            cubeObj1 = card.AddGroup("Before", Place.Top(-290, -340, 0, 0)).AddNumberedCube("Cube", 200),
+            cubeObj1 = card.AddGroup("Before", Place.Top(-305, -340, 0, 0)).AddNumberedCube("Cube", 200),
             cubeObj2 = spotlight.AddNumberedCube("Cube", 280),
-            infoText = card.AddSentence("", 665),
+            infoText = card.AddParagraph("Sentence", "", 46, Place.Top(0, -665, 560, 130)),
             getRewardButton = card.AddButton("UpgradeButton", "UPGRADE", Palette.Green, CardParts.MainButton),
         });
     }

@@ -27,14 +27,9 @@ static class EraPanel
 
         var open = row.AddBox("Open", Color.White, Place.Fill(), 44, Widgets.InkWidth).Hidden();
         open.Shade = 0.16f;
-        open.Owner.AddIcon("Star", Icons.Star, Place.Left(90, 0, 104, 104));
+        var name = open.Owner.AddText("Name", "", 72, Place.Fill(180, 10, 150, 10));
+        open.Owner.AddIcon("Portrait", Icons.Warrior, Place.Left(105, 10, 160, 160)).Owner.Add(new EraPortrait { EraName = name });
         open.Owner.AddIcon("Check", Icons.Check, Place.Right(-86, 0, 76, 76));
-        return row.Add(new EraUI
-        {
-            closeViewObj = locked,
-            openViewObj = open.Owner,
-            eraBackgroundImage = open,
-            eraName = open.Owner.AddText("Name", "", 72, Place.Fill(160, 10, 160, 10)),
-        });
+        return row.Add(new EraUI { closeViewObj = locked, openViewObj = open.Owner, eraBackgroundImage = open, eraName = name });
     }
 }

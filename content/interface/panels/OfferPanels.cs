@@ -7,15 +7,15 @@ static class OfferPanels
     {
         var (panel, prize) = Offer(stack, "SecondWarriorPanel", "SECOND WARRIOR", Palette.Blue,
             "Watch an ad and a second warrior joins you for this run.");
-        prize.AddPicture(Icons.Warrior, 250, -95, 10);
-        prize.AddPicture(Icons.SecondWarrior, 280, 85, -10);
+        prize.AddPortrait(270, -110, 25);
+        prize.AddPortrait(310, 95, -20);
         return panel;
     }
 
     public static Panel StarCapacity(PanelStack stack)
     {
         var (panel, prize) = Offer(stack, "StarCapacityPanel", "FOURTH STAR", Palette.Orange,
-            "Watch an ad and cubes on the track can grow one level more. For good!");
+            "Watch an ad and cubes you shoot on the track grow one level further, for ever.");
         for (var star = -1; star <= 1; star++)
             prize.AddPicture(Icons.Star, 130, star * 130, -125 + Math.Abs(star) * 25);
         prize.AddPicture(Icons.Star, 260, 0, 70);
@@ -65,6 +65,7 @@ static class OfferPanels
 
         // Under the card, which then has no hole in it while this button is still hidden.
         var noThanks = card.AddButton("NoThanksButton", "NO THANKS", Palette.Green, Place.Bottom(0, -130, 480, 136)).Hidden();
+        noThanks.Owner.Add<Entrance>();
         return (card.Parent!.Add(new Panel
         {
             panelContent = card,

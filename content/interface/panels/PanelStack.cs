@@ -9,10 +9,17 @@ public sealed class PanelStack : Component
     /// <summary>Some panels pop in as a whole; their backdrop must cover the screen at a tenth of its size.</summary>
     const float BackdropOverhang = 5 * Screen.Height;
 
+    /// <summary>Holds the texts that tell the player what to do, which would be wrong while a panel is up.</summary>
+    public SceneObject Prompts = null!;
+
+    /// <summary>Panels that open late, and wait for the end of the run rather than blind a squad that is under way.</summary>
+    public List<SceneObject> Latecomers = [];
+
     /// <summary>Adds a closed, modal panel in front of the others.</summary>
     /// <returns>Its card, whose parent is the panel's own object.</returns>
     public SceneObject AddPanel(string name, string title, Color color, float height)
     {
+        // The game switches the panel; only the slot around it is ours to switch.
         var panel = Owner.AddGroup($"{name}Slot", Place.Fill()).AddGroup(name, Place.Fill()).Hidden();
         var backdrop = panel.AddBox("Backdrop", Palette.Dim, Place.Fill(-BackdropOverhang));
         backdrop.TakesPointer = true;
@@ -23,13 +30,16 @@ public sealed class PanelStack : Component
 
     protected override void Update()
     {
+        var isRunning = GeneralControl.Instance.startRun && !GameManager.Instance.levelEnd;
         var isCovered = false;
         for (var i = Owner.Children.Count - 1; i >= 0; i--)
         {
             var slot = Owner.Children[i];
-            if (slot.IsActive == isCovered)
-                slot.SetActive(!isCovered);
-            isCovered |= slot.Children[0].IsActive;
+            var panel = slot.Children[0];
+            slot.SetActive(!isCovered && !(isRunning && Latecomers.Contains(panel)));
+            isCovered |= panel.IsActiveInScene;
         }
+
+        Prompts.SetActive(!isCovered);
     }
 }

@@ -10,7 +10,7 @@ static class ResultPanels
         card.AddSpotlight(340, 500, Palette.Gold).AddPicture(Icons.Crown, 320);
         AddConfetti(panel, side: -1);
         AddConfetti(panel, side: 1);
-        panel.Add(new Entrance { Card = card });
+        panel.Add(new Entrance { Part = card });
 
         var doubling = card.AddAdButton("DoubleButton", "GET x2", CardParts.LeftButton);
         doubling.AddSceneAction(ui, target => target.GetRewardLevelSuccessWithAd());

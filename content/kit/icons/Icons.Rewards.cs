@@ -60,13 +60,6 @@ public static partial class Icons
         Inked(Circle(0, -0.1f, 0.07f), Palette.Red, 0.025f),
     ]);
 
-    public static readonly Picture Dice = new(
-    [
-        .. Solid(Box(0, 0, 0.72f, 0.72f, 0.15f).Turned(12), Color.White),
-        Flat(Union(Points([0, 0, -1, -1, -1, 1, 1, -1, 1, 1]).Select(pip => Circle(pip.X * 0.18f, pip.Y * 0.18f + 0.02f, 0.065f))).Turned(12),
-            Palette.Red),
-    ]);
-
     public static readonly Picture Infinity = new(Inked(
         Line(0.12f, [.. Enumerable.Range(0, 41).Select(step => new Vector2(float.CosPi(step / 20f) * 0.38f, float.SinPi(step / 10f) * 0.17f))]),
         Color.White));

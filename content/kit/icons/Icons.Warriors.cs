@@ -5,8 +5,13 @@ namespace Cubevolley.Content;
 // Warriors and what makes them stronger.
 public static partial class Icons
 {
-    public static readonly Picture Warrior = WarriorIn(Palette.Blue);
-    public static readonly Picture SecondWarrior = WarriorIn(Palette.Green);
+    /// <summary>A helmeted bust, for where no era's own portrait applies.</summary>
+    public static readonly Picture Warrior = new(
+        Inked(Box(0, -0.4f, 0.78f, 0.46f, 0.2f) & Box(0, -0.25f, 1, 0.38f), Palette.Blue),
+        Inked(Soft(0.04f, -0.04f, 0.25f, -0.09f, 0.39f, 0, 0.41f, 0.09f, 0.39f, 0.04f, 0.25f), Palette.Red, 0.04f),
+        Inked(Circle(0, 0.01f, 0.3f) + Box(0, -0.13f, 0.6f, 0.3f, 0.09f), Steel),
+        Flat(Box(0, 0, 0.44f, 0.11f, 0.05f) + Box(0, -0.13f, 0.11f, 0.3f, 0.04f), Palette.Ink),
+        Inked(Box(0, 0.2f, 0.07f, 0.22f, 0.03f), Palette.Gold, 0.025f));
 
     /// <summary>A shot with speed lines.</summary>
     public static readonly Picture FireRate = new(
@@ -36,19 +41,6 @@ public static partial class Icons
     public static readonly Picture Double = Volley(2, Palette.Green);
     public static readonly Picture Triple = Volley(3, Palette.Orange);
     public static readonly Picture Quadra = Volley(4, Palette.Pink);
-
-    /// <summary>A warrior's bust, with helmet and tunic in the colour.</summary>
-    public static Picture WarriorIn(Color color) => new(
-    [
-        Inked(Box(0, -0.4f, 0.78f, 0.46f, 0.2f) & Box(0, -0.25f, 1, 0.38f), color.Darker(0.2f)),
-        Inked(Soft(0.04f, -0.04f, 0.25f, -0.09f, 0.39f, 0, 0.41f, 0.09f, 0.39f, 0.04f, 0.25f), Palette.Red, 0.04f),
-        Inked(Circle(0, 0.01f, 0.3f) + Box(0, -0.13f, 0.6f, 0.3f, 0.09f), color),
-        Inked(Box(0, -0.03f, 0.42f, 0.2f, 0.07f) + Box(0, -0.17f, 0.2f, 0.22f, 0.05f), Skin, 0.03f),
-        Inked(Box(0, 0.16f, 0.07f, 0.3f, 0.03f), Palette.Gold, 0.025f),
-        Flat(Stroke(0.045f, -0.2f, 0.15f, -0.13f, 0.22f), Gloss),
-        Flat(Box(-0.11f, -0.035f, 0.06f, 0.1f, 0.03f) + Box(0.11f, -0.035f, 0.06f, 0.1f, 0.03f) + Stroke(0.03f, -0.04f, -0.19f, 0.04f, -0.19f),
-            Palette.Ink),
-    ]);
 
     /// <summary>Bullets side by side, as many as there are shots.</summary>
     static Picture Volley(int shots, Color color)

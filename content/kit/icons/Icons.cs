@@ -9,8 +9,6 @@ public static partial class Icons
 
     static Color Steel => Color.Hex(0xDDE6F5);
 
-    static Color Skin => Color.Hex(0xFFCFA0);
-
     static Color Gloss => Color.White.WithAlpha(0.5f);
 
     static PictureLayer Inked(Shape shape, Color fill, float width = InkWidth) => new(shape, fill, Palette.Ink, width);

@@ -16,5 +16,8 @@ public sealed class GiftOnWin : Component
         gift.Owner.LocalScale = Vector3.Zero;
         gift.Owner.TweenScale(1, 0.4f).Ease(Ease.OutBack);
         gift.OpenGift();
+
+        // The success panel was filled a moment ago, without the gift's cubes.
+        UIManager.Instance.OnOpenSuccessPanel();
     }
 }
