@@ -22,11 +22,11 @@ public static class Effects
     {
         Mesh = Shard,
         Colors = [color, Color.White],
-        Count = 7,
+        Count = 9,
         Glow = 1,
-        Size = 0.4f,
+        Size = 0.6f,
         Lifetime = 0.28f,
-        Speed = 15,
+        Speed = 18,
         Direction = new(0, 0.5f, -1),
         Spread = 0.65f,
     });
@@ -73,7 +73,7 @@ public static class Effects
             Size = 0.45f,
             Lifetime = 0.7f,
             Speed = 22,
-            Spread = 0.65f
+            Spread = 0.65f,
         });
 
     /// <summary>Stars that rise around a figure standing at the emitter.</summary>
@@ -83,9 +83,9 @@ public static class Effects
         Colors = [Palette.Gold, Color.White, Palette.Green.Lighter(0.3f)],
         Count = 18,
         Glow = 1,
-        Size = 0.55f,
+        Size = 0.75f,
         Lifetime = 0.8f,
-        Speed = 8,
+        Speed = 11,
         Spread = 0.25f,
         Gravity = -3,
         Area = new(1.1f, 0.5f, 1.1f),
@@ -125,9 +125,9 @@ public static class Effects
         Mesh = Flake,
         Colors = Palette.Rainbow,
         Count = 70,
-        Size = 0.45f,
+        Size = 0.6f,
         Lifetime = 2,
-        Speed = 15,
+        Speed = 18,
         Spread = 0.35f,
         Gravity = 7,
     });
@@ -161,12 +161,12 @@ public static class Effects
         Mesh = Chip,
         StartColor = color,
         Colors = Shades,
-        Count = 14,
+        Count = 18,
         Glow = 0.4f,
         Size = 0.45f,
         Lifetime = 0.65f,
-        Speed = 14,
-        Spread = 0.6f,
+        Speed = 18,
+        Spread = 0.68f,
         Gravity = 20,
         Area = new(0.6f, 0.3f, 0.6f),
     };
@@ -176,9 +176,9 @@ public static class Effects
         Mesh = Star,
         Count = 8,
         Glow = 1,
-        Size = 0.7f,
+        Size = 0.9f,
         Lifetime = 0.5f,
-        Speed = 12,
+        Speed = 17,
         Spread = 0.7f,
         Gravity = 2,
     };
