@@ -27,7 +27,8 @@ public static class Board
     static readonly Color Deck = Color.Hex(0xF9E3B8);
     static readonly Color Shell = Color.Hex(0xFF6F61);
 
-    static readonly Mesh TileMesh = Sculpt(model => model.Rounded(Color.White, new(2.06f, 0.1f, 2.06f), default, 0.34f, 0.06f, steps: 2));
+    static readonly Mesh TileMesh =
+        Sculpt(model => model.Rounded(Color.White, new(2.06f, 0.1f, 2.06f), default, 0.34f, 0.06f, steps: 2));
 
     static readonly Mesh Body = Sculpt(model => model
         .Rounded(Shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
@@ -39,8 +40,8 @@ public static class Board
             .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, RailZ), sides: 12)
             .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
             .Dome(Palette.Gold, new(0.3f, 0.18f, 0.3f), new(side * 5.75f, -0.12f, -13.6f), sides: 8)
-            .Times(Depth - 1, (rail, i) => rail.Rod(
-                Color.White, 0.39f, new(side * RailX, RailHeight, Seam(i) - 0.22f), new(side * RailX, RailHeight, Seam(i) + 0.22f), sides: 10))));
+            .Times(Depth - 1, (rail, i) => rail.Add(
+                Meshes.Cylinder(0.39f, 0.44f, bevel: 0, sides: 10), Color.White, new(side * RailX, RailHeight, Seam(i)), new(90, 0, 0)))));
 
     public static MergeUpgradeSection Build()
     {

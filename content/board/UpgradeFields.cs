@@ -19,7 +19,8 @@ static class UpgradeFields
     public static void AddTo(MergeUpgradeSection section)
     {
         var texts = section.Owner.AddChild("WorldTexts");
-        var labels = texts.Add(new CanvasWorldManager { statFieldTextsObj = texts.AddChild("StatFieldTexts").Hidden() }).statFieldTextsObj;
+        var labels = texts.AddChild("StatFieldTexts").Hidden();
+        texts.Add(new CanvasWorldManager { statFieldTextsObj = labels });
 
         var root = section.Owner.AddChild("UpgradeFields").Hidden();
         var gunPoint = root.AddChild("GunPoint", MergeScenery.CharacterPlace);

@@ -63,7 +63,8 @@ public static class CubeTemplates
         Color[] layers = [Palette.Pink, Palette.Blue, Palette.Gold, Color.White];
         var cube = Build("Rainbow Cube", 0, slab => layers[slab]);
         cube.isRainbowCube = true;
-        cube.coinFragmentsParent.Children[^1].AddMesh("Crest", RainbowCrest, new Material(Color.White) { Glow = 0.6f }, Space.Up * SlabHeight);
+        cube.coinFragmentsParent.Children[^1]
+            .AddMesh("Crest", RainbowCrest, new Material(Color.White) { Glow = 0.6f }, Space.Up * SlabHeight);
         cube.Owner.AddChild(Effects.Sparkle(0.9f).Owner).LocalPosition = Space.Up * Height;
         return cube;
     }

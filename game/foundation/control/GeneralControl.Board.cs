@@ -2,7 +2,7 @@ using MyGrid;
 
 namespace Cubevolley.Game;
 
-// Cubes enter and leave the board only through these, so the list, the tiles and the fields agree in every frame.
+// Cubes enter and leave the board only through these, so the list, the tiles and the fields always agree.
 public sealed partial class GeneralControl
 {
     public List<Coin> coinListInMergeField = [];

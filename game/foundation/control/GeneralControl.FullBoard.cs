@@ -15,7 +15,8 @@ public sealed partial class GeneralControl
     /// <summary>Fails the level if no tile is free. A bomb's tile is about to be, and only the merge section needs room.</summary>
     public void CheckFail(GridManager mergeGrid)
     {
-        if (isFullGrid || sectionType != SectionType.MergeSection || mergeGrid.Tiles.Exists(tile => tile.coin is not { IsNormal: true }))
+        var hasRoom = mergeGrid.Tiles.Exists(tile => tile.coin is not { IsNormal: true });
+        if (hasRoom || isFullGrid || sectionType != SectionType.MergeSection)
             return;
 
         (isFullGrid, isLauncherOpen) = (true, false);

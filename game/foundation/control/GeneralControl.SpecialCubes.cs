@@ -16,7 +16,8 @@ public sealed partial class GeneralControl
     /// <inheritdoc cref="GetRainbowCube"/>
     public bool GetBombCube() => LoadInFront(bombCoinPrefab);
 
-    public void RainbowCoinEffect(Coin rainbowCoin, TileController rainbowCoinTile) => Run(IERainbowCoinEffect(rainbowCoin, rainbowCoinTile));
+    public void RainbowCoinEffect(Coin rainbowCoin, TileController rainbowCoinTile) =>
+        Run(IERainbowCoinEffect(rainbowCoin, rainbowCoinTile));
 
     public void BombCoinEffect(Coin bombCoin, TileController bombCoinTile) => Run(IEBombCoinEffect(bombCoin, bombCoinTile));
 

@@ -45,7 +45,7 @@ public sealed partial class GeneralControl
     static Booster.BoosterType BoosterOf(CubeSpawner.CubeType special) =>
         special == CubeSpawner.CubeType.BombCube ? Booster.BoosterType.BombCoin : Booster.BoosterType.RainbowCoin;
 
-    Coin MakeHiddenCube(Coin template)
+    internal Coin MakeHiddenCube(Coin template)
     {
         var cube = Scene.Spawn(template, coinSpawnPoint.Position);
         cube.SetActive(false);

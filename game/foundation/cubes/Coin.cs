@@ -40,7 +40,9 @@ public sealed partial class Coin : Component
     public bool IsOnBoard => tile?.coin == this;
 
     public CubeSpawner.CubeType Kind =>
-        isRainbowCube ? CubeSpawner.CubeType.RainbowCube : isBombCube ? CubeSpawner.CubeType.BombCube : CubeSpawner.CubeType.NormalCube;
+        isRainbowCube ? CubeSpawner.CubeType.RainbowCube :
+        isBombCube ? CubeSpawner.CubeType.BombCube :
+        CubeSpawner.CubeType.NormalCube;
 
     public Color Color => GetFragmentDefaultMaterial().Color;
 

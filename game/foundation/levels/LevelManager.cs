@@ -78,7 +78,7 @@ public sealed class LevelManager : SoleComponent<LevelManager>
         yield return Wait.Seconds(1.5f);
         Log.Info("NEXTLEVEL");
 
-        // A gift is opened after the win, and so after the win's own save.
+        // A panel answered after the win can still add or lift cubes.
         if (IsLevelWon)
             DataManager.Instance.Save();
         Scene.Load(Advance());

@@ -29,7 +29,8 @@ public sealed class UpgradeManager : SoleComponent<UpgradeManager>
 
     public enum StatType { fireRate, damage, fireRange }
 
-    public bool HasCube => (fireRateUpgradeField.currentCube ?? damageUpgradeField.currentCube ?? fireRangeUpgradeField.currentCube) is not null;
+    public bool HasCube =>
+        (fireRateUpgradeField.currentCube ?? damageUpgradeField.currentCube ?? fireRangeUpgradeField.currentCube) is not null;
 
     public Warrior GetCurrentGun() => currentWarrior ?? throw new InvalidOperationException("The upgrade section has not begun.");
 
@@ -82,7 +83,8 @@ public sealed class UpgradeManager : SoleComponent<UpgradeManager>
     /// <summary>Sends the three highest cubes to the fields; of equal ones, the later in the board's list goes first.</summary>
     public void TakeHighestCoins()
     {
-        var highestFirst = GeneralControl.Instance.coinListInMergeField.Where(cube => cube.IsNormal).OrderBy(cube => cube.level).Reverse();
+        var highestFirst = GeneralControl.Instance.coinListInMergeField
+            .Where(cube => cube.IsNormal).OrderBy(cube => cube.level).Reverse();
         foreach (var (cube, field) in highestFirst.Zip([fireRateUpgradeField, damageUpgradeField, fireRangeUpgradeField]))
         {
             cube.KeepForUpgrade();

@@ -38,11 +38,11 @@ public sealed class Gift : Component
         var control = GeneralControl.Instance;
         cubeCount = DrawCubeCount(level, Chance.Rules);
         for (var i = 0; i < cubeCount; i++)
-            giftCubeList.Add(HiddenCopy(GeneralControl.CubeTemplate(control.GetRandomCoinLevel(false, 0))));
+            giftCubeList.Add(control.MakeHiddenCube(GeneralControl.CubeTemplate(control.GetRandomCoinLevel(false, 0))));
 
         rainbowCubeCount = DrawRainbowCount(level, Chance.Rules);
         for (var i = 0; i < rainbowCubeCount; i++)
-            giftRainbowCubeList.Add(HiddenCopy(control.rainbowCoinPrefab));
+            giftRainbowCubeList.Add(control.MakeHiddenCube(control.rainbowCoinPrefab));
         Log.Info($"RainbowGiftCount {rainbowCubeCount}");
     }
 
@@ -71,13 +71,6 @@ public sealed class Gift : Component
     {
         if (isOpened)
             Position = Position.MovedTowards(Camera.Main.Position + Camera.Main.Owner.Forward * CameraDistance, FlightSpeed * GameTime.Delta);
-    }
-
-    static Coin HiddenCopy(Coin template)
-    {
-        var cube = Scene.Spawn(template);
-        cube.SetActive(false);
-        return cube;
     }
 
     IEnumerator<Wait> IEOpenGift()

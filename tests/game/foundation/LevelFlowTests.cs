@@ -27,7 +27,7 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void The_success_panel_waits_for_an_open_gift_whose_cubes_reach_the_next_level()
+    public void The_success_panel_waits_for_an_open_gift_and_late_cubes_reach_the_next_level()
     {
         using var game = Launch.Level(stack: [2]);
         var referee = GameManager.Instance;

@@ -1,5 +1,6 @@
 using CsCheck;
 using Cubevolley.Game;
+using Quenda.Analytics;
 using static Cubevolley.Game.Booster.BoosterType;
 using static Cubevolley.Tests.Boards;
 
@@ -45,7 +46,11 @@ public sealed class MergeTests
     public void A_full_board_fails_the_level_and_making_space_spares_the_four_best()
     {
         using var game = Launch.Level(stack: [40, 50], board: OneTileFree, highestCube: Unbeatable);
-        game.TapToStart().Shoot(lane: 4).Until(() => GameManager.Instance.levelFail);
+        List<LevelStatus> reports = [];
+        QDAnalytics.Callbacks.OnSendProgressionEvent01 += (status, _, _) => reports.Add(status);
+        game.TapToStart().Shoot(lane: 4).Until(() => GameManager.Instance.levelFail).Control.SetSmallestCoin();
+        game.Seconds(1);
+        Assert.Equal([LevelStatus.Fail], reports);
         Assert.Equal(35, PreferenceArrays.GetIntArray(SaveKeys.BoardLevels).Length);
 
         game.Push(game.Canvas.noSpaceFailPanel.getRewardButton).Control.MakeSpaceInGrid();
