@@ -15,9 +15,9 @@ public sealed record SlotRewards(
         new(Rolls: 1, FirstRow: 1, Weights: [2, 3, 1], CubeShare: 0.5f),
         new(Rolls: 1, FirstRow: 2, Weights: [2, 3, 1], CubeShare: 0.6f, Double: 0.05f),
         new(Rolls: 1, FirstRow: 3, Weights: [2, 3, 1], CubeShare: 0.7f, Double: 0.1f),
-        new(Rolls: 2, FirstRow: 4, Weights: [2, 3, 1], CubeShare: 0.8f, Double: 0.1f, Triple: 0.05f),
+        new(Rolls: 1, FirstRow: 4, Weights: [2, 3, 1], CubeShare: 0.8f, Double: 0.1f, Triple: 0.05f),
         new(Rolls: 2, FirstRow: 5, Weights: [2, 3, 2], CubeShare: 0.9f, Double: 0.15f, Triple: 0.1f, Quadra: 0.05f),
-        new(Rolls: 3, FirstRow: 5, Weights: [1, 2, 4], CubeShare: 1, Double: 0.2f, Triple: 0.15f, Quadra: 0.1f),
+        new(Rolls: 2, FirstRow: 5, Weights: [1, 2, 4], CubeShare: 1, Double: 0.2f, Triple: 0.15f, Quadra: 0.1f),
     ];
 
     public List<RewardPossiblity> Rows() => [.. Weights.Select((weight, i) =>

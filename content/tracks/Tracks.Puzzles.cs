@@ -51,8 +51,8 @@ public static partial class Tracks
 
     /// <summary>Gates and cubes stand side by side: power now, or a cube for later, but never both.</summary>
     static Track FeastOrFamine() => new Track(length: 370)
-        .At(28, Gate(FireRate, 0.7f, Left), Pedestal(Right).Graded(0.2f))
-        .At(50, Pedestal(Left).Graded(0.2f), Gate(Damage, 0.7f, Right))
+        .At(28, Gate(FireRate, 0.7f, Left), Pedestal(Right).Bomb())
+        .At(50, RollCylinder(Left), Gate(Damage, 0.7f, Right))
         .At(72, Gate(FireRange, 0.5f, Left), Pedestal(Right))
         .At(94, Pedestal(Left), Gate(DoubleShootChance, 1, Right))
         .At(116, Gate(Damage, 0.6f, Left), Man(Right, 0.5f).Carrying())
@@ -63,8 +63,9 @@ public static partial class Tracks
         .At(230, Obstacle(Left, 1).Carrying(1), Gate(FireRange, 0.5f, Right))
         .At(254, Gate(QuadraShootChance, 0.8f, Left), Pedestal(Right).Boxed(0.2f))
         .At(280, Pedestal(Left), Gate(Damage, 0.1f, Right))
-        .At(308, Gate(FireRate, 0.6f, Left), Pedestal(Right).Bomb())
-        .At(340, Pedestal(Left));
+        .At(306, Gate(FireRate, 0.6f, Left), RollCylinder(Right))
+        .At(324, RollGate())
+        .At(350, Pedestal(Left));
 
     /// <summary>The left side is hard and rich, the right side easy and poor, with a fence of men between.</summary>
     static Track TwoRoads() => new Track(length: 380)

@@ -98,7 +98,7 @@ public class RollTests
         var (machine, heldAt, won) = (Scene.Find<SlotMachine>()!, squad.Position, new List<int>());
         Assert.Equal(("LEVEL 7", "Legendary"), (panel.slotPanellevelText.Text, panel.slotPanelTierText.Text));
 
-        for (var left = 3; left > 0; left--)
+        for (var left = 2; left > 0; left--)
         {
             game.Until(() => !machine.isCompleted);
             Assert.Equal($"x{left}", panel.slotPanelrollCountText.Text);
