@@ -45,8 +45,8 @@ public static class SlotSymbols
     static SceneObject PowerUpIcon(Picture picture)
     {
         var icon = new SceneObject("PowerUpIcon");
-        icon.AddIcon("Picture", picture, Place.Center(0, 48, 156, 156));
-        var amount = icon.AddParagraph("Amount", "", 42, Place.Center(0, -80, Width - 22, 100));
+        icon.AddIcon("Picture", picture, Place.Center(0, 60, 138, 138));
+        var amount = icon.AddParagraph("Amount", "", 42, Place.Center(0, -68, Width - 26, 122));
         amount.Weight = FontWeight.Heavy;
         return icon;
     }

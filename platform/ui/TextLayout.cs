@@ -91,14 +91,17 @@ public sealed partial class TextLayout
         for (var start = 0; start <= characters.Count;)
         {
             var (end, width) = (start, 0f);
-            (int End, float Width)? lastGap = null;
+            (int End, float Width)? lastGap = null, lastCapital = null;
             for (; end < characters.Count && characters[end].Character != '\n'; width += characters[end++].Advance)
             {
                 if (characters[end].Character == ' ')
                     lastGap = (end, width);
+                else if (end > start && char.IsUpper(characters[end].Character) && char.IsLower(characters[end - 1].Character))
+                    lastCapital = (end, width);
                 if (width + characters[end].Advance > maxWidth && end > start)
                 {
-                    (end, width) = lastGap ?? (end, width);
+                    // A name too long for a line breaks between the words that it is joined from.
+                    (end, width) = lastGap ?? lastCapital ?? (end, width);
                     break;
                 }
             }
