@@ -44,7 +44,7 @@ static class FullScreenAdLayout
     static void AddCreative(SceneObject canvas, FullScreenAd ad, string title)
     {
         var card = canvas.Part("Creative", new(0, 110), new(900, 1020));
-        card.Box("Edge", Ink, new(0, -480), new(900, 160), radius: 64);
+        card.Box("Edge", Ink, new(0, -452), new(900, 160), radius: 64);
         card.Box("Paper", Cream, default, new(900, 1020), radius: 64, inked: true).TakesPointer = true;
         ad.Rays = card.Part("Rays", new(0, 60), new(720)).Add(new Image { Picture = Sunburst }).Owner;
         ad.Cubes = card.Cubes(new(0, 20), side: 190);
