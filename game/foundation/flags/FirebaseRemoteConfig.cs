@@ -49,7 +49,8 @@ public sealed class FirebaseRemoteConfig : SoleComponent<FirebaseRemoteConfig>
         {
             if (check.Result != BackendStatus.Available)
             {
-                Log.Error($"Could not resolve all Firebase dependencies: {check.Result}\nFirebase Engine SDK is not safe to use here");
+                Log.Error($"Could not resolve all Firebase dependencies: {check.Result}\n" +
+                    "Firebase Engine SDK is not safe to use here");
                 return;
             }
 

@@ -3,7 +3,7 @@ using static Quenda.Analytics.QDAnalytics;
 
 namespace Quenda.Analytics;
 
-/// <summary>A module that carries events to one analytics service. Those that come before the service is up wait in a pool.</summary>
+/// <summary>Carries events to one analytics service. Those that come before the service is up wait in a pool.</summary>
 public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     where M : Component, new()
     where C : QDAnalyticsCallbacks, new()
@@ -20,7 +20,8 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     /// <summary>A module that is switched off counts as initialised, but its service was never started.</summary>
     protected bool IsServiceUp => IsInitialized && !isSwitchedOff;
 
-    public void SendProgressionEvent(LevelStatus status, string prog01, int score = NO_SCORE) => SendProgression(status, [prog01], score);
+    public void SendProgressionEvent(LevelStatus status, string prog01, int score = NO_SCORE) =>
+        SendProgression(status, [prog01], score);
 
     public void SendProgressionEvent(LevelStatus status, string prog01, string prog02, int score = NO_SCORE) =>
         SendProgression(status, [prog01, prog02], score);
@@ -74,7 +75,8 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     protected static string TextOf(object? fieldValue) => Convert.ToString(fieldValue, CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>The id under which an ad event goes to a service that has no word for it.</summary>
-    protected static string AdEventId(AdAction action, AdType type, string placement) => CreateEventId($"Ad{action}", $"{type}", placement);
+    protected static string AdEventId(AdAction action, AdType type, string placement) =>
+        CreateEventId($"Ad{action}", $"{type}", placement);
 
     /// <summary>Starts the service, and ends, now or later, by reporting the result.</summary>
     protected abstract void Init();

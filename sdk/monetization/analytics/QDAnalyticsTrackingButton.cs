@@ -3,7 +3,7 @@ using Quenda.UserConsent.GDPR;
 
 namespace Quenda.Analytics;
 
-/// <summary>The player's switch for analytics. A service reads it as it starts, so a change mostly counts from the next launch.</summary>
+/// <summary>The player's switch for analytics. A service reads it as it starts, so a change counts from the next launch.</summary>
 public sealed class QDAnalyticsTrackingButton : Component
 {
     public Toggle enableAnalyticsToggle = null!;
@@ -17,8 +17,10 @@ public sealed class QDAnalyticsTrackingButton : Component
 
     protected override void Wake() => enableAnalyticsToggle.ValueChanged += UpdateAnalyticsConsent;
 
-    // The consent popup can change the answer too, even while the toggle is showing.
-    protected override void OnEnabled() => Update();
+    protected override void OnEnabled() => ShowAnswer();
 
-    protected override void Update() => enableAnalyticsToggle.SetSilently(QDUserConsent.GdprStatus.AnalyticsAccepted);
+    // The consent popup can change the answer too, even while the toggle is showing.
+    protected override void Update() => ShowAnswer();
+
+    void ShowAnswer() => enableAnalyticsToggle.SetSilently(QDUserConsent.GdprStatus.AnalyticsAccepted);
 }

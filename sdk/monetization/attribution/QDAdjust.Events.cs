@@ -19,7 +19,8 @@ public sealed partial class QDAdjust
             TrackRewardedVideoEvent();
     }
 
-    void TrackInterstitialEvent() => TrackView(PP_NB_INTERSTITIAL, Settings.AdjustEventInterID, Settings.GetInterstitialEventTrigger);
+    void TrackInterstitialEvent() =>
+        TrackView(PP_NB_INTERSTITIAL, Settings.AdjustEventInterID, Settings.GetInterstitialEventTrigger);
 
     void TrackRewardedVideoEvent() => TrackView(PP_NB_RV, Settings.AdjustEventRewardedID, Settings.GetRvEventTrigger);
 

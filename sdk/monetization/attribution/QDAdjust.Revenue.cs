@@ -20,7 +20,8 @@ public sealed partial class QDAdjust
         AdjustAdRevenueSourceAppLovinMAX, adInfo.Revenue, QDRevenueShaping.Currency,
         adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement));
 
-    void UpdateRemoteConfValues(bool res) => shaping = QDRevenueShaping.Read(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
+    void UpdateRemoteConfValues(bool res) =>
+        shaping = QDRevenueShaping.Read(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
 
     void TrackRevenue(QDAdInfo adInfo)
     {

@@ -19,7 +19,9 @@ readonly record struct QDRevenueShaping(int Frequency, double Multiplier, double
     }
 
     public static QDRevenueShaping Read(string frequencyKey, string multiplierKey, string incrementerKey) => new(
-        QDRemoteConfig.GetIntValue(frequencyKey), QDRemoteConfig.GetDoubleValue(multiplierKey), QDRemoteConfig.GetDoubleValue(incrementerKey));
+        QDRemoteConfig.GetIntValue(frequencyKey),
+        QDRemoteConfig.GetDoubleValue(multiplierKey),
+        QDRemoteConfig.GetDoubleValue(incrementerKey));
 
     public double Amount(double revenue) => Multiplier * revenue + Incrementer / IncrementerUnitsPerDollar;
 

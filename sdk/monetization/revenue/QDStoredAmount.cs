@@ -10,7 +10,9 @@ sealed class QDStoredAmount(string key)
     /// <summary>A text that is no number counts as 0.</summary>
     public double Value
     {
-        get => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var sum) && double.IsFinite(sum) ? sum : 0;
+        get => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var sum) && double.IsFinite(sum)
+            ? sum
+            : 0;
         set => Preferences.SetString(key, value.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -14,7 +14,8 @@ sealed class AdsLaunch : HeadlessHost
 
     /// <param name="remote">What the back office serves, each as key=value.</param>
     /// <param name="folder">The data folder of an earlier launch to go on from.</param>
-    public AdsLaunch(Action<LaunchSetup>? arrange = null, string[]? remote = null, TempFolder? folder = null, Action? beforeBoot = null)
+    public AdsLaunch(
+        Action<LaunchSetup>? arrange = null, string[]? remote = null, TempFolder? folder = null, Action? beforeBoot = null)
         : this(folder ?? new TempFolder(), ownsFolder: folder is null, arrange, remote ?? [], beforeBoot) { }
 
     AdsLaunch(TempFolder folder, bool ownsFolder, Action<LaunchSetup>? arrange, string[] remote, Action? beforeBoot)
@@ -50,7 +51,8 @@ sealed class AdsLaunch : HeadlessHost
         StepSeconds(1);
         Tap(popup.SettingsButton);
         StepSeconds(1);
-        (popup.acceptTargetedAdvertising.IsOn, popup.acceptAnalytics.IsOn, popup.isAboveAgeLimit.IsOn) = (personalAds, analytics, true);
+        (popup.acceptTargetedAdvertising.IsOn, popup.acceptAnalytics.IsOn) = (personalAds, analytics);
+        popup.isAboveAgeLimit.IsOn = true;
         Tap(popup.confirmChoicesButton);
     }
 
@@ -77,7 +79,8 @@ sealed class AdsLaunch : HeadlessHost
 
     static LaunchSetup Arranged(TempFolder folder, Action<LaunchSetup>? arrange, string[] remote)
     {
-        var setup = new LaunchSetup { DataFolder = folder.Path, Settings = new() { Country = "JP", RemoteConfig = [ConfigEntry(remote)] } };
+        var setup = new LaunchSetup { DataFolder = folder.Path };
+        setup.Settings = new() { Country = "JP", RemoteConfig = [ConfigEntry(remote)] };
         LocalServices.Install(setup);
         SdkAssets.Install(setup);
         setup.Scenes = [SdkAlone];

@@ -104,7 +104,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(BackendStatus.Missing, "QDFirebase=1")]
     [InlineData(BackendStatus.Available, "QDFirebase=0")]
-    public void A_backend_that_is_missing_or_switched_off_hears_nothing_not_even_load_details(BackendStatus status, string moduleSwitch)
+    public void A_backend_that_is_missing_or_switched_off_hears_nothing_at_all(BackendStatus status, string moduleSwitch)
     {
         using var sdk = new AdsLaunch(setup => setup.Settings.Backend.Status = status, [moduleSwitch, "SendMaxLoadingEvents=1"]);
 

@@ -56,7 +56,8 @@ public class ConsentFlagTests
             [sdk.Calls("playAnalytics", "ad"), sdk.Calls("backendAnalytics", "event"), sdk.Calls("attribution", "adRevenue")],
             events => Assert.Equal(analytics, events.Count > 0));
 
-        bool Flag(string service, string call, string member) => bool.Parse(Assert.Single(sdk.Calls(service, call).Show(member).Distinct()));
+        bool Flag(string service, string call, string member) =>
+            bool.Parse(Assert.Single(sdk.Calls(service, call).Show(member).Distinct()));
     }
 
     [Fact]

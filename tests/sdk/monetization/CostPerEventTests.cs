@@ -13,7 +13,8 @@ public class CostPerEventTests
         using var server = new LoopbackServer(request => request.Method == "POST" ? new("unknown campaign", status) : new("[]"));
         using var sdk = new AdsLaunch(setup =>
         {
-            (setup.Settings.PublisherApi, setup.Settings.ApiKey, setup.Settings.SigningKey) = (server.Address, "key-id", "shared secret");
+            setup.Settings.PublisherApi = server.Address;
+            (setup.Settings.ApiKey, setup.Settings.SigningKey) = ("key-id", "shared secret");
             setup.Settings.Attribution.AppToken = "app";
         });
         sdk.ExpectsErrors = !expected;

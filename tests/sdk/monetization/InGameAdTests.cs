@@ -31,7 +31,8 @@ public class InGameAdTests
     [Fact]
     public void A_placement_stays_while_its_provider_has_an_ad_and_gives_way_when_a_request_fails()
     {
-        using var sdk = new AdsLaunch(setup => setup.AddModuleSettings<ProviderSettings>("test", "Test", Color.White), ["InGameAdsConfig=21"]);
+        using var sdk = new AdsLaunch(
+            setup => setup.AddModuleSettings<ProviderSettings>("test", "Test", Color.White), ["InGameAdsConfig=21"]);
         var provider = Scene.Create("Provider").Add<Provider>();
         sdk.Started();
         var spot = AddSpot();

@@ -13,9 +13,12 @@ public class RevenueTests
     [InlineData("1.5", "1.512")]
     [InlineData("much", "0.012")]
     [InlineData("NaN", "0.012")]
-    public void Totals_go_on_from_what_is_stored_in_any_culture_and_what_is_no_number_counts_as_nothing(string stored, string expected)
+    public void Totals_go_on_from_the_stored_number_in_any_culture_or_else_from_nothing(string stored, string expected)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         using var sdk = new AdsLaunch(beforeBoot: () =>
         {
             Preferences.SetString("qd_ltv", stored);
@@ -39,7 +42,8 @@ public class RevenueTests
         WatchAdsWorth(sdk, 0.01, 0.02, 0.03);
 
         var reports = sdk.Calls("attribution", "adRevenue");
-        Assert.Equal(["0.01 Offer", "0.02 Offer", "0.03 Offer"], reports.With("source", "applovin_max_sdk").Show("amount", "placement"));
+        Assert.Equal(
+            ["0.01 Offer", "0.02 Offer", "0.03 Offer"], reports.With("source", "applovin_max_sdk").Show("amount", "placement"));
         var batch = Assert.Single(reports.With("source", "applovin_max_sdk_aggregated").With("placement", "aggregated"));
         Assert.Equal(0.12005, (double)batch["amount"]!, precision: 9);
         Assert.Equal(["0.06 aggregated"], sdk.Calls("social", "purchase").Show("amount", "parameters.adRevenueUnit"));
@@ -103,7 +107,8 @@ public class RevenueTests
     [Fact]
     public void News_of_the_install_comes_from_another_thread_but_is_heard_on_the_main_one()
     {
-        using var sdk = new AdsLaunch(setup => setup.Settings.Attribution = new() { Network = "Posters", DeepLink = "cubevolley://gift" });
+        using var sdk = new AdsLaunch(
+            setup => setup.Settings.Attribution = new() { Network = "Posters", DeepLink = "cubevolley://gift" });
         var main = MainThread.Current;
         List<(string, bool)> heard = [];
         QDMMP.Callbacks.OnAttributionChanged += info => heard.Add((info.network, main.IsCallingThread));

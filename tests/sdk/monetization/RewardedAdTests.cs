@@ -23,7 +23,8 @@ public class RewardedAdTests
         var hub = QDMediation.Callbacks;
         hub.OnRewardedAdLoaded += ad => heard.Add($"loaded {ad.Placement}");
         hub.OnRewardedAdDisplayed += ad => heard.Add($"displayed {ad.Placement}");
-        hub.OnRewardedAdImpression += (unit, _) => heard.Add($"paid {unit} {QDLTVMeasurement.GetLtv()} {Preferences.GetInt("count_RV")}");
+        hub.OnRewardedAdImpression += (unit, _) =>
+            heard.Add($"paid {unit} {QDLTVMeasurement.GetLtv()} {Preferences.GetInt("count_RV")}");
         hub.OnRewardedAdClicked += _ => heard.Add("clicked");
         hub.OnRewardedAdRewardReceived += _ => heard.Add("reward");
         hub.OnRewardedAdClosed += _ => heard.Add("closed");
@@ -35,7 +36,10 @@ public class RewardedAdTests
         sdk.StepSeconds(1);
 
         Assert.Equal(
-            ["loaded default", "displayed Offer", "paid local-rewarded 0.012 1", "clicked", "reward", "closed", "caller True", "loaded default"],
+            [
+                "loaded default", "displayed Offer", "paid local-rewarded 0.012 1", "clicked", "reward", "closed", "caller True",
+                "loaded default",
+            ],
             heard);
     }
 

@@ -23,9 +23,9 @@ static class ServiceCalls
     public static IEnumerable<JsonNode> With(this IEnumerable<JsonNode> calls, string member, string value) =>
         calls.Where(call => call.Member(member) == value);
 
-    public static string Member(this JsonNode call, string path) => path.Split('.').Aggregate((JsonNode?)call, (node, name) => node?[name]) switch
+    static string Member(this JsonNode call, string path)
     {
-        JsonArray items => string.Join('/', items),
-        var value => value?.ToString() ?? "",
-    };
+        var value = path.Split('.').Aggregate((JsonNode?)call, (node, name) => node?[name]);
+        return value is JsonArray items ? string.Join('/', items) : value?.ToString() ?? "";
+    }
 }

@@ -21,11 +21,14 @@ public class WatchedAdTests
         game.Seconds(2);
 
         Assert.Equal(energy + 1, EnergyManager.Instance.energy);
-        Assert.Equal(["show local-rewarded FreeEnergyReward", "load local-rewarded"], Heard("ads").Show("call", "unit", "with.placement"));
+        Assert.Equal(
+            ["show local-rewarded FreeEnergyReward", "load local-rewarded"],
+            Heard("ads").Show("call", "unit", "with.placement"));
         Assert.Equal(
             [
                 "design RewardedFreeEnergyReward:succeeded", "ad Show FreeEnergyReward",
-                "design AdImpression:RewardedVideo:FreeEnergyReward", "adRevenue FreeEnergyReward", "ad RewardReceived FreeEnergyReward",
+                "design AdImpression:RewardedVideo:FreeEnergyReward", "adRevenue FreeEnergyReward",
+                "ad RewardReceived FreeEnergyReward",
                 "design AdDismissed:RewardedVideo:FreeEnergyReward", "ad Loaded default", "design MaxAdLoadingTime",
             ],
             Heard("playAnalytics").Show("call", "id", "action", "placement"));
@@ -42,7 +45,8 @@ public class WatchedAdTests
         var save = JsonNode.Parse(File.ReadAllText(game.Folder.File("preferences.json")))!;
         Assert.Equal(
             ["1 1 0.012 0.012 0.002"],
-            new[] { save }.Show("ints.count_RV", "ints.nbRV", "strings.qd_ltv", "strings.qd_ltv_ad_impression", "strings.FBStoredRevenue"));
+            new[] { save }.Show(
+                "ints.count_RV", "ints.nbRV", "strings.qd_ltv", "strings.qd_ltv_ad_impression", "strings.FBStoredRevenue"));
         Assert.Empty(game.Errors);
     }
 

@@ -96,7 +96,10 @@ public class WaterfallTests
     {
         using var sdk = new AdsLaunch(
             setup => setup.Settings.AdNetwork = new() { BannerUnit = " b ", RectangleUnit = "", AppOpenUnit = " " },
-            ["qd_applovin_backtoback=0", "qd_applovin_auto_retry=0", "max_ad_unit_0=RV:0:ANDROID:u1", "max_ad_unit_99=INT:0:ANDROID:u2"]);
+            [
+                "qd_applovin_backtoback=0", "qd_applovin_auto_retry=0",
+                "max_ad_unit_0=RV:0:ANDROID:u1", "max_ad_unit_99=INT:0:ANDROID:u2",
+            ]);
 
         sdk.Started();
 
@@ -115,8 +118,9 @@ public class WaterfallTests
     public void Load_details_reach_the_backend_only_when_asked_for(string remoteSwitch, bool fill, int expectedEvents)
     {
         using var sdk = new AdsLaunch(
-            setup => setup.Settings.AdNetwork = new() { Fill = fill, InterstitialUnit = "", BannerUnit = "", RectangleUnit = "", AppOpenUnit = "" },
+            setup => setup.Settings.AdNetwork = new() { InterstitialUnit = "", BannerUnit = "", RectangleUnit = "", AppOpenUnit = "" },
             [$"SendMaxLoadingEvents={remoteSwitch}"]);
+        sdk.Network.Fill = fill;
 
         var names = sdk.Started().Calls("backendAnalytics", "event").Show("name");
 

@@ -14,11 +14,13 @@ public sealed partial class QDMax : QDMediationAbstract<QDMax, QDApplovinMaxSett
     public const string DISABLE_AUTO_RETRIES = "disable_auto_retries";
     public const string DISABLE_B2B_AD_UNIT_IDS = "disable_b2b_ad_unit_ids";
 
-    static readonly QDAdType[] Formats = [QDAdType.Banner, QDAdType.Interstitial, QDAdType.Rewarded, QDAdType.MREC, QDAdType.AppOpen];
+    static readonly QDAdType[] Formats =
+        [QDAdType.Banner, QDAdType.Interstitial, QDAdType.Rewarded, QDAdType.MREC, QDAdType.AppOpen];
 
     readonly List<QDMaxAdContainer> adContainers = [];
 
-    internal static IEnumerable<string> AdUnitKeys => Enumerable.Range(0, MAXCOUNT_RC_AD_UNITS).Select(i => RC_MAX_AD_UNIT_PREFIX + i);
+    internal static IEnumerable<string> AdUnitKeys =>
+        Enumerable.Range(0, MAXCOUNT_RC_AD_UNITS).Select(i => RC_MAX_AD_UNIT_PREFIX + i);
 
     internal static IAdNetwork Network => Services.Get<IAdNetwork>();
 

@@ -60,7 +60,8 @@ public sealed class QDMaxAdContainer
             .OrderBy(unit => unit.prio),
     ];
 
-    QDAdUnitOrdered DefaultUnit() => new() { adType = AdType, platform = Store, unitId = QDMax.Instance.Settings.DefaultId(AdType).Trim() };
+    QDAdUnitOrdered DefaultUnit() =>
+        new() { adType = AdType, platform = Store, unitId = QDMax.Instance.Settings.DefaultId(AdType).Trim() };
 
     IQDMediationAd? CreateInstance(QDAdUnitOrdered record)
     {

@@ -40,14 +40,22 @@ public sealed class QDMaxLoadEventSender : Singleton<QDMaxLoadEventSender>
         }
     }
 
-    public void SendAdLoadedEvent(string adUnitId, AdDetails? ad) => SendLoad(EVENT_AD_LOADED, FieldsOf(ad), ad?.Waterfall, string.Concat(
-        ad?.Placement, ad?.Revenue, ad?.Network, ad?.UnitId, ad?.Format, ad?.NetworkPlacement, ad?.CreativeId, ad?.RevenuePrecision,
-        ad?.Buyer));
+    public void SendAdLoadedEvent(string adUnitId, AdDetails? ad)
+    {
+        var identity = string.Concat(
+            ad?.Placement, ad?.Revenue, ad?.Network, ad?.UnitId, ad?.Format, ad?.NetworkPlacement, ad?.CreativeId,
+            ad?.RevenuePrecision, ad?.Buyer);
+        SendLoad(EVENT_AD_LOADED, FieldsOf(ad), ad?.Waterfall, identity);
+    }
 
-    public void SendAdLoadFailedEvent(string adUnitId, AdError? error) => SendLoad(EVENT_LOAD_ERROR, FieldsOf(error), error?.Waterfall,
-        string.Concat(adUnitId, error?.Code, error?.Message, error?.LoadFailureInfo, error?.SupplierCode, error?.SupplierMessage));
+    public void SendAdLoadFailedEvent(string adUnitId, AdError? error)
+    {
+        var identity = string.Concat(
+            adUnitId, error?.Code, error?.Message, error?.LoadFailureInfo, error?.SupplierCode, error?.SupplierMessage);
+        SendLoad(EVENT_LOAD_ERROR, FieldsOf(error), error?.Waterfall, identity);
+    }
 
-    /// <param name="identity">Together with the waterfall and the time, it makes the id that ties one load's events together.</param>
+    /// <param name="identity">With the waterfall and the time, it makes the id that ties one load's events together.</param>
     static void SendLoad(string kind, Fields outcome, AdWaterfall? waterfall, string identity)
     {
         try

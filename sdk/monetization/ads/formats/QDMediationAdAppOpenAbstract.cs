@@ -92,7 +92,8 @@ public abstract class QDMediationAdAppOpenAbstract<M, MP> : QDMediationAdAbstrac
         QDMediation.TimeSinceLastInterstitial is var since && (since < 0 || since + _timeSpentOutOfApp >= AppOpenCoolDown);
 
     /// <summary>A player's very first launch never opens on an ad.</summary>
-    bool AllowsThisStart() => QuendaSDK.CurrentSessionNumber == 1 ? _hotStart : QDRemoteConfig.GetBooleanValue(RC_APPOPEN_COLD_START);
+    bool AllowsThisStart() =>
+        QuendaSDK.CurrentSessionNumber == 1 ? _hotStart : QDRemoteConfig.GetBooleanValue(RC_APPOPEN_COLD_START);
 
     void ReadSettings()
     {

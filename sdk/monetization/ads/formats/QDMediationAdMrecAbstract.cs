@@ -2,7 +2,7 @@ using Quenda.Analytics;
 
 namespace Quenda.Mediation;
 
-/// <summary>The medium rectangle. Asked before it has loaded, it is handed to the network once and stays asked until hidden.</summary>
+/// <summary>The medium rectangle. Asked for before it has loaded, it stays asked for until it is hidden.</summary>
 public abstract class QDMediationAdMrecAbstract<M, MP> : QDMediationAdViewAbstract<M, MP>
     where M : QDMediationAdMrecAbstract<M, MP>, new()
     where MP : QDSingleton<MP>, IQDMediationModule, new()

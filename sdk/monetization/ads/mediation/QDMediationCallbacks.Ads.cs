@@ -20,7 +20,8 @@ public sealed partial class QDMediationCallbacks
     public event AdHandler OnInterstitialAdClicked { add => Inter.Clicked += value; remove => Inter.Clicked -= value; }
     public event PaidHandler OnInterstitialAdImpression { add => Inter.Impression += value; remove => Inter.Impression -= value; }
     public event Action OnInterstitialAdFailedToLoad { add => Inter.LoadFailed += value; remove => Inter.LoadFailed -= value; }
-    public event AdHandler OnInterstitialAdFailedToDisplay { add => Inter.DisplayFailed += value; remove => Inter.DisplayFailed -= value; }
+    public event AdHandler OnInterstitialAdFailedToDisplay
+    { add => Inter.DisplayFailed += value; remove => Inter.DisplayFailed -= value; }
 
     public event AdHandler OnRewardedAdLoaded { add => Video.Loaded += value; remove => Video.Loaded -= value; }
     public event AdHandler OnRewardedAdDisplayed { add => Video.Displayed += value; remove => Video.Displayed -= value; }
@@ -29,7 +30,8 @@ public sealed partial class QDMediationCallbacks
     public event PaidHandler OnRewardedAdImpression { add => Video.Impression += value; remove => Video.Impression -= value; }
     public event AdHandler OnRewardedAdRewardReceived { add => Video.Rewarded += value; remove => Video.Rewarded -= value; }
     public event Action OnRewardedAdFailedToLoad { add => Video.LoadFailed += value; remove => Video.LoadFailed -= value; }
-    public event AdHandler OnRewardedAdFailedToDisplay { add => Video.DisplayFailed += value; remove => Video.DisplayFailed -= value; }
+    public event AdHandler OnRewardedAdFailedToDisplay
+    { add => Video.DisplayFailed += value; remove => Video.DisplayFailed -= value; }
 
     public event AdHandler OnAppOpenAdLoaded { add => AppOpen.Loaded += value; remove => AppOpen.Loaded -= value; }
     public event AdHandler OnAppOpenDisplayed { add => AppOpen.Displayed += value; remove => AppOpen.Displayed -= value; }
@@ -38,7 +40,8 @@ public sealed partial class QDMediationCallbacks
     public event AdHandler OnAppOpenAdClicked { add => AppOpen.Clicked += value; remove => AppOpen.Clicked -= value; }
     public event PaidHandler OnAppOpenAdImpression { add => AppOpen.Impression += value; remove => AppOpen.Impression -= value; }
     public event Action OnAppOpenAdFailedToLoad { add => AppOpen.LoadFailed += value; remove => AppOpen.LoadFailed -= value; }
-    public event AdHandler OnAppOpenAdFailedToDisplay { add => AppOpen.DisplayFailed += value; remove => AppOpen.DisplayFailed -= value; }
+    public event AdHandler OnAppOpenAdFailedToDisplay
+    { add => AppOpen.DisplayFailed += value; remove => AppOpen.DisplayFailed -= value; }
 
     public event AdHandler OnMrecAdLoaded { add => Mrec.Loaded += value; remove => Mrec.Loaded -= value; }
     public event AdHandler OnMrecAdDisplayed { add => Mrec.Displayed += value; remove => Mrec.Displayed -= value; }

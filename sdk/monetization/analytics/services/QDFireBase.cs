@@ -84,7 +84,8 @@ public sealed class QDFireBase : QDAnalyticsAbstract<QDFireBase, QDAnalyticsCall
         Backend.LogEvent(ValidEventName("DesignEvent:" + eventId), (IBackendAnalytics.ValueParameter, eventValue));
 
     protected override void DesignEventDictio(string eventId, Dictionary<string, object?> customFields) => Backend.LogEvent(
-        ValidEventName(eventId), [.. customFields.Select(field => (ValidEventName(field.Key), ValidEventName(TextOf(field.Value))))]);
+        ValidEventName(eventId),
+        [.. customFields.Select(field => (ValidEventName(field.Key), ValidEventName(TextOf(field.Value))))]);
 
     protected override void AdEvent(AdAction adAction, AdType adType, string adSdkName, string adPlacement)
     {

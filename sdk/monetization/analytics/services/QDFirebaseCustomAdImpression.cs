@@ -17,7 +17,8 @@ public sealed class QDFirebaseCustomAdImpression : Component
     protected override void Wake()
     {
         Scene.Persist(Owner);
-        impressions.Start(QDFireBase.FormatLabels.Keys, (type, ad) => SendCustomAdImpressionEvent(QDFireBase.FormatLabels[type], ad));
+        var labels = QDFireBase.FormatLabels;
+        impressions.Start(labels.Keys, (type, ad) => SendCustomAdImpressionEvent(labels[type], ad));
         if (Checker.StatusChecked)
             DependencyCheckCompleted(Checker.Status);
         else

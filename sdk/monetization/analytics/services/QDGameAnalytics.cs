@@ -28,7 +28,8 @@ public sealed class QDGameAnalytics : QDAnalyticsAbstract<QDGameAnalytics, QDAna
         {
             var device = new DeviceInfo();
             Log($"[DeviceInfo] SystemMemorySize = {device.SystemMemorySize} | ProcessorCount = {device.ProcessorCount}");
-            return device is { SystemMemorySize: > MostLowEndMegabytes, ProcessorCount: > MostLowEndProcessors } ? HIGH_END : LOW_END;
+            var isHighEnd = device.SystemMemorySize > MostLowEndMegabytes && device.ProcessorCount > MostLowEndProcessors;
+            return isHighEnd ? HIGH_END : LOW_END;
         }
     }
 
@@ -67,10 +68,11 @@ public sealed class QDGameAnalytics : QDAnalyticsAbstract<QDGameAnalytics, QDAna
         RemovePlatform(BuildPlatform);
     }
 
-    protected override void ProgressionEvent(LevelStatus levelStatus, string[] parts, int score) =>
-        Service.Progression(GetGAStatus(levelStatus), [.. parts.Select(ValidEventName)], score == QDAnalytics.NO_SCORE ? null : score);
+    protected override void ProgressionEvent(LevelStatus levelStatus, string[] parts, int score) => Service.Progression(
+        GetGAStatus(levelStatus), [.. parts.Select(ValidEventName)], score == QDAnalytics.NO_SCORE ? null : score);
 
-    protected override void DesignEventSimple(string eventId, float eventValue) => Service.Design(ValidEventName(eventId), eventValue);
+    protected override void DesignEventSimple(string eventId, float eventValue) =>
+        Service.Design(ValidEventName(eventId), eventValue);
 
     protected override void DesignEventDictio(string eventId, Dictionary<string, object?> customFields)
     {

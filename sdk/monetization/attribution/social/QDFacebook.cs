@@ -2,7 +2,7 @@ using Quenda.Monetization;
 
 namespace Quenda.MMP.Facebook;
 
-/// <summary>Reports ad revenue to the social network as purchases of one fixed size. What is left over outlives the launch.</summary>
+/// <summary>Reports ad revenue to the social network as purchases of one fixed size. The remainder is stored.</summary>
 public class QDFacebook : QDModuleAbstract<QDFacebook, QDMMPCallbacks, QDFacebookSettings>
 {
     public const string RC_REV_EVENT_FREQ = "FBRevenueEventFrequency";

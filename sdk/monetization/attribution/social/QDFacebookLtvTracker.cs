@@ -21,7 +21,8 @@ public sealed class QDFacebookLtvTracker : QDModuleAbstract<QDFacebookLtvTracker
     /// <summary>Present once the event for the threshold 0 has been sent.</summary>
     public const string PP_EVENT0 = "qd_fb_impression_event0";
 
-    static readonly QDAdType[] TrackedTypes = [QDAdType.Interstitial, QDAdType.Rewarded, QDAdType.Banner, QDAdType.MREC, QDAdType.AppOpen];
+    static readonly QDAdType[] TrackedTypes =
+        [QDAdType.Interstitial, QDAdType.Rewarded, QDAdType.Banner, QDAdType.MREC, QDAdType.AppOpen];
 
     readonly QDImpressionListener impressions = new();
 

@@ -14,9 +14,9 @@ public sealed class QDFacebookUnitTest : QDFacebook
             .SetExpectedRevenueAmountIncrementer(0)
             .SetExpectedRevMinValue(DefaultMinValue)
             .Build();
-        CompareScenarios(
-            new(_impressionCounter, _aggregatedRevenue.Value, shaping.Frequency, shaping.Multiplier, shaping.Incrementer, _revMinValue),
-            expected);
+        var (frequency, multiplier, incrementer) = shaping;
+        var current = new Scenario(_impressionCounter, _aggregatedRevenue.Value, frequency, multiplier, incrementer, _revMinValue);
+        CompareScenarios(current, expected);
     }
 
     protected override void InitializeCallbacks()
@@ -60,9 +60,11 @@ public readonly record struct Scenario(
 
         public Builder SetExpectedRevenueEventFrequency(int value) => new(scenario with { expectedRevenueEventFrequency = value });
 
-        public Builder SetExpectedRevenueAmountMultiplier(double value) => new(scenario with { expectedRevenueAmountMultiplier = value });
+        public Builder SetExpectedRevenueAmountMultiplier(double value) =>
+            new(scenario with { expectedRevenueAmountMultiplier = value });
 
-        public Builder SetExpectedRevenueAmountIncrementer(double value) => new(scenario with { expectedRevenueAmountIncrementer = value });
+        public Builder SetExpectedRevenueAmountIncrementer(double value) =>
+            new(scenario with { expectedRevenueAmountIncrementer = value });
 
         public Builder SetExpectedRevMinValue(double value) => new(scenario with { expectedRevMinValue = value });
 
