@@ -62,6 +62,8 @@ public sealed class Outfit
         .Dome(Color.Hex(0x8A2B3A), new(0.12f, 0.1f, 0.05f), new(0, -0.25f, 0.53f), new(25, 0, 180), LimbSides);
 
     Model Features(Model skull) => skull
+        .Times(4, (fringe, i) => fringe.Egg(
+            Hair, new(0.2f, 0.15f, 0.1f), Space.Euler(-33, i * 27 - 40, 0).Turn(new(0, 0, 0.57f)), new(-33, i * 27 - 40, 25), 8))
         .Ball(Skin.Darker(0.07f), 0.08f, new(0, -0.12f, 0.6f), sides: 6)
         .Pair((face, side) => face
             .Egg(Palette.Ink, new(0.08f, 0.12f, 0.05f), new(side * 0.23f, -0.01f, 0.55f), new(0, side * 20, 0), sides: 8)
