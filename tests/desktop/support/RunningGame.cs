@@ -38,9 +38,9 @@ public sealed class RunningGame : IDisposable
         return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
-    public (int ExitCode, string[] ErrorLines) EndBy(string signal)
+    public (int ExitCode, string[] ErrorLines) Terminate()
     {
-        process.Signal(signal);
+        process.Terminate();
         return WaitForEnd();
     }
 

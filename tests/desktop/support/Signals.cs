@@ -4,10 +4,10 @@ namespace Cubevolley.Tests;
 
 static class Signals
 {
-    /// <summary><see cref="Process.Kill()"/> can only send SIGKILL, which leaves no time to tidy up.</summary>
-    public static void Signal(this Process process, string name)
+    /// <summary>Sends SIGTERM. <see cref="Process.Kill()"/> sends SIGKILL, which leaves no time to tidy up.</summary>
+    public static void Terminate(this Process process)
     {
-        using var shell = Process.Start("sh", ["-c", $"kill -s {name} {process.Id}"]);
+        using var shell = Process.Start("sh", ["-c", $"kill -s TERM {process.Id}"]);
         shell.WaitForExit();
     }
 }

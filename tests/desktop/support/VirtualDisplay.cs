@@ -38,7 +38,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        server.Signal("TERM");
+        server.Terminate();
         server.WaitForExit();
         server.Dispose();
         folder.Dispose();
