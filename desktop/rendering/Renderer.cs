@@ -22,7 +22,6 @@ sealed class Renderer
         noVertices = gl.GenVertexArray();
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, gl.GenBuffer());
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        gl.DepthFunc(GLEnum.Lequal);
     }
 
     public void Render(DrawList list, uint framebuffer, PixelArea picture)
@@ -67,8 +66,10 @@ sealed class Renderer
         gl.DepthMask(true);
         Clear(scene.Haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
+        gl.DepthFunc(GLEnum.Less);
         meshes.DrawSolid();
 
+        gl.DepthFunc(GLEnum.Lequal);
         gl.DepthMask(false);
         DrawSky((int)Math.Clamp(scene.HorizonRow, 0, picture.Height), picture);
         gl.Enable(GLEnum.Blend);

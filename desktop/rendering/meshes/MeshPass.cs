@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Cubevolley.Desktop;
 
 /// <summary>
-/// Draws the meshes. Solid ones go in one call for each mesh, the near ones first so that less is painted over;
-/// see-through ones go from back to front.
+/// Draws the meshes. Solid ones go in one call for each mesh, those that reach farthest last, so that the ground is
+/// painted only where it shows; see-through ones go from back to front.
 /// </summary>
 sealed unsafe class MeshPass(GL gl)
 {
@@ -45,8 +45,8 @@ sealed unsafe class MeshPass(GL gl)
 
     static int NearMeshesFirst(Entry a, Entry b) =>
         a.Mesh == b.Mesh ? (a.Traits == b.Traits ? a.Index - b.Index : (int)a.Traits - (int)b.Traits)
-        : a.Mesh.Depth == b.Mesh.Depth ? a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray)
-        : a.Mesh.Depth.CompareTo(b.Mesh.Depth);
+        : a.Mesh.FarEnd == b.Mesh.FarEnd ? a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray)
+        : a.Mesh.FarEnd.CompareTo(b.Mesh.FarEnd);
 
     static int BackToFront(Entry a, Entry b) => a.Depth == b.Depth ? a.Index - b.Index : b.Depth.CompareTo(a.Depth);
 
@@ -55,8 +55,8 @@ sealed unsafe class MeshPass(GL gl)
         var mesh = store.Use(draw.Mesh);
         var depth = scene.DepthOf(Vector3.Transform(draw.Mesh.Bounds.Center, draw.World));
         var traits = (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0) | (draw.Material.Stripes > 0 ? Traits.Striped : 0);
-        (draw.Material.Color.A < 1 ? seeThrough : solid).Add(new(mesh, index, depth, traits));
-        mesh.Depth = MathF.Max(mesh.Depth, depth);
+        (draw.Material.Color.A < 1 || mesh.HasSeeThroughPaint ? seeThrough : solid).Add(new(mesh, index, depth, traits));
+        mesh.FarEnd = MathF.Max(mesh.FarEnd, draw.Mesh.Bounds.Transformed(draw.World * scene.WorldToClip).Max.Z);
     }
 
     void Draw(List<Entry> entries, int firstInstance)

@@ -13,7 +13,7 @@ public static class Cache
     public static void Initialize()
     {
         if (!File.Exists(CachePath))
-            SafeFile.Write(CachePath, FreshContent);
+            Write(FreshContent);
     }
 
     /// <summary>A damaged file counts as empty, so that the next good fetch can replace it.</summary>
@@ -29,9 +29,13 @@ public static class Cache
             Log.Warning($"{CachePath} is damaged and counts as empty.");
             return [];
         }
+        catch (Exception fault) when (SafeFile.IsDiskFault(fault))
+        {
+            return [];
+        }
     }
 
-    public static void SaveCache(JsonObject root) => SafeFile.Write(CachePath, root.ToJsonString());
+    public static void SaveCache(JsonObject root) => Write(root.ToJsonString());
 
     public static bool IsVariableCached(string? key) => key is not null && GetRoot().ContainsKey(key);
 
@@ -45,6 +49,19 @@ public static class Cache
     {
         if (key is not null)
             Edit(root => root.Remove(key));
+    }
+
+    /// <summary>On a full or read-only disk the fetched values still hold for this launch.</summary>
+    static void Write(string content)
+    {
+        try
+        {
+            SafeFile.Write(CachePath, content);
+        }
+        catch (Exception fault) when (SafeFile.IsDiskFault(fault))
+        {
+            Log.Warning($"The remote configuration cannot be cached: {fault.Message}");
+        }
     }
 
     static void Edit(Action<JsonObject> change)
