@@ -15,7 +15,7 @@ static class PrivacyPage
         var toggle = analytics.AddToggle("AnalyticsToggle", isOn: true, Place.At(1, 1, -140, -84, 180, 96));
         analytics.Add(new QDAnalyticsTrackingButton { enableAnalyticsToggle = toggle });
 
-        var consent = AddSection(page, "CONSENT", "See or change what you agreed to about ads and your data.", down: 1240, height: 500);
+        var consent = AddSection(page, "CONSENT", "Answer the questions about ads and your data again.", down: 1240, height: 500);
         var review = consent.AddButton("ReviewButton", "REVIEW CHOICES", Palette.Green, Place.Bottom(0, 120, 680, 150));
         review.AddSceneAction(review, _ => QDUserConsent.ShowGDPR());
 
