@@ -7,10 +7,10 @@ static class GiftTemplate
 {
     const float Side = 2.1f;
 
-    static readonly Mesh Box = Sculpt(model => Wrapped(model, Palette.Pink, new(Side, 1.7f, Side))
-        .Patch(Palette.Pink.Darker(0.55f), new(Side - 0.25f), new(0, 0.9f, 0)));
+    static readonly Mesh Box = Sculpt(model => Wrapped(model, Palette.Red, new(Side, 1.7f, Side))
+        .Patch(Palette.Red.Darker(0.55f), new(Side - 0.25f), new(0, 0.9f, 0)));
 
-    static readonly Mesh Lid = Sculpt(model => Wrapped(model, Palette.Pink.Lighter(0.2f), new(Side + 0.25f, 0.5f, Side + 0.25f))
+    static readonly Mesh Lid = Sculpt(model => Wrapped(model, Palette.Red.Lighter(0.12f), new(Side + 0.25f, 0.5f, Side + 0.25f))
         .Ball(Palette.Gold, 0.25f, new(0, 0.4f, 0))
         .Pair((bow, side) => bow.Hoop(Palette.Gold, 0.36f, 0.24f, new(side * 0.46f, 0.62f, 0), new(90, 0, 0), sides: 10)));
 

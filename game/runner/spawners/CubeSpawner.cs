@@ -94,7 +94,7 @@ public sealed partial class CubeSpawner : Component
     {
         SetCollectable(true);
         Owner.SetParent(null);
-        Owner.TweenPosition(dropPoint, DropSeconds);
+        Owner.TweenPosition(dropPoint, DropSeconds).OnComplete(CarryOverlays);
         Owner.TweenScale(scale, DropSeconds);
     }
 
@@ -120,6 +120,11 @@ public sealed partial class CubeSpawner : Component
             return;
 
         patrol.Step(Owner);
+        CarryOverlays();
+    }
+
+    void CarryOverlays()
+    {
         cubeUpPanelObj?.Position = OverlayPoint;
         closedBoxBar?.Position = OverlayPoint;
     }
