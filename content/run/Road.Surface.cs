@@ -9,6 +9,8 @@ public static partial class Road
     const float KerbWidth = 0.6f;
     const float Depth = 2.7f;
 
+    static readonly Vector2[] KerbProfile = [new(-0.38f, -0.3f), new(0.38f, -0.3f), new(0.22f, 0.35f), new(-0.22f, 0.35f)];
+
     public static SceneObject Build(EraScenery scenery, float fromZ, float toZ)
     {
         var road = new SceneObject("Road");
@@ -21,11 +23,12 @@ public static partial class Road
     static Model Section(Model model, EraScenery scenery) => model
         .Times(StripesPerSection, (road, i) => road
             .Patch(i % 2 == 0 ? scenery.Road : scenery.RoadStripe, new(Width, StripeLength), new(0, 0, (i + 0.5f) * StripeLength))
-            .Pair((kerbs, side) => kerbs.Box(
+            .Pair((kerbs, side) => kerbs.Slab(
                 i % 2 == 0 ? scenery.Kerb : scenery.KerbStripe,
-                new(KerbWidth, 0.7f, StripeLength),
+                StripeLength,
                 new(side * (Width + KerbWidth) / 2, 0, (i + 0.5f) * StripeLength),
-                bevel: 0.16f)))
+                turn: default,
+                KerbProfile)))
         .Pair((road, side) => road.Box(
             scenery.Road.Darker(0.3f),
             new(0.1f, Depth, StripeLength * StripesPerSection),

@@ -38,7 +38,8 @@ public static partial class Road
     public static SceneObject Lettering(string text, float size = 1.3f, float width = Width - 2)
     {
         var lettering = new SceneObject("Lettering");
-        lettering.AddWorldText("Text", text, size, width, Space.Up * (3 * PaintHeight), new(90, 0, 0)).Owner.LocalScale = new(1, 2.2f, 1);
+        var label = lettering.AddWorldText("Text", text, size, width, Space.Up * (3 * PaintHeight), new(90, 0, 0));
+        label.Owner.LocalScale = new(1, 2.2f, 1);
         return lettering;
     }
 

@@ -13,9 +13,9 @@ static class FinalRowTemplate
     static readonly Mesh Field = Sculpt(model => model.Patch(Color.White, new(Road.Width, 12.75f), new(0, Road.PaintHeight / 2, -2)));
 
     static readonly Mesh Gantry = Sculpt(model => model
-        .Box(Color.White, new(Road.Width + 1, 0.35f, 0.35f), new(0, GantryHeight - 0.3f, 0))
-        .Turned(Color.White, Space.Up * GantryHeight, 14, new(0, -0.6f), new(1.4f, -0.55f), new(1.9f, -0.15f), new(1.9f, 0), new(0, 0))
+        .Hoop(Color.White, 1.35f, 0.22f, new(0, GantryHeight - 0.1f, 0), sides: 16)
         .Pair((gantry, side) => gantry
+            .Rod(Color.White, 0.12f, new(side * 1.35f, GantryHeight - 0.1f, 0), new(side * 6.8f, GantryHeight - 0.1f, 0), sides: 6)
             .Rod(Color.White, 0.22f, new(side * 6.8f, 0, 0), new(side * 6.8f, GantryHeight, 0))
             .Ball(Color.White, 0.42f, new(side * 6.8f, GantryHeight + 0.1f, 0), sides: 8)));
 
@@ -33,6 +33,7 @@ static class FinalRowTemplate
         coinPoint.LocalScale = new(PrizeScale);
 
         var row = root.Add(new FinalMultipleObject { rewardObject = reward, coinPoint = coinPoint, takenRewardMat = Palette.Green });
+        coinPoint.Add(new PrizeInTow { Row = row });
         for (var lane = -1; lane <= 1; lane++)
         {
             var box = root.AddChild(ObstacleTemplates.FinalBox().Owner);
@@ -41,26 +42,5 @@ static class FinalRowTemplate
         }
 
         return row;
-    }
-}
-
-/// <summary>Colours a row by its number, so that the section runs through the rainbow from cool to hot.</summary>
-sealed class RowPaint : Component
-{
-    const float FirstHue = 0.3f;
-    const float HueStep = 0.058f;
-
-    public MeshView Field = null!;
-
-    protected override void Start()
-    {
-        var row = Owner.Get<FinalMultipleObject>();
-        var color = Color.Hsv(FirstHue + row.level * HueStep, 0.68f, 0.95f);
-        Field.Material = new(color.Lighter(0.6f)) { Gloss = 0 };
-        foreach (var box in row.obstacleList)
-        {
-            box.Owner.FindAllBelow<MeshView>().ForEach(view => view.Material = color);
-            box.breakFeedback.Effects = Feedbacks.Smash(color, height: 1);
-        }
     }
 }

@@ -37,7 +37,8 @@ static class FinalSectionTemplate
         best.AddTargetBox(Road.Width, depth: 1);
         best.AddMesh("Shrine", Shrine);
         best.AddWorldText("Title", "NEW ERA", 1.9f, 11, new(0, 9.1f, 8.3f));
-        best.Answers(Feedbacks.Confetti(halfWidth: 3.5f), Feedbacks.Play(Sounds.Success), (owner, _) => owner.Child("Sparkle").SetActive(true));
+        best.Answers(
+            Feedbacks.Confetti(halfWidth: 3.5f), Feedbacks.Play(Sounds.Success), (owner, _) => owner.Child("Sparkle").SetActive(true));
 
         var prize = CubeTemplates.Normal(GoldCubeLevel).Owner.Copy();
         prize.Get<Coin>().isFinalCoin = true;

@@ -22,7 +22,8 @@ static class ChestTemplate
     /// <summary>Its origin is the hinge.</summary>
     static readonly Mesh Lid = Sculpt(model => model
         .Slab(Timber.Lighter(0.1f), Width, new(0, 0, -Depth / 2), new(0, 90, 0), Arch(Depth / 2))
-        .Pair((lid, side) => lid.Slab(Palette.Gold, 0.42f, new(side * 1.25f, -0.03f, -Depth / 2), new(0, 90, 0), Arch(Depth / 2 + 0.1f))));
+        .Pair((lid, side) =>
+            lid.Slab(Palette.Gold, 0.42f, new(side * 1.25f, -0.03f, -Depth / 2), new(0, 90, 0), Arch(Depth / 2 + 0.1f))));
 
     /// <param name="x">Where the chest will stand. Its gifts line up on the middle of the road, and so does its camera.</param>
     public static Chest Build(float x)
@@ -36,6 +37,7 @@ static class ChestTemplate
         chest.Add(new BlobShadow { Size = new(Width + 1, Depth + 1.2f), Roundness = 0.3f });
         chest.AddChild(Effects.Sparkle(1.8f).Owner).LocalPosition = Space.Up * 2;
         var body = chest.AddMesh("Body", Body);
+        var lid = body.AddMesh("Lid", Lid, at: new(0, Height, Depth / 2));
         body.Answers(Feedbacks.Confetti(halfWidth: 0.8f, Height), Feedbacks.Play(Sounds.Star));
 
         return root.Add(new Chest
@@ -43,35 +45,10 @@ static class ChestTemplate
             chestObj = chest,
             valueText = root.AddWorldText("Value", "", 1.3f, Width, new(0, 0.8f, -Depth / 2 - 0.3f)),
             cameraPoint = SquadTemplate.AddCameraPoint(root, "CameraPoint", new(-x, 16, -29.5f), pitch: 27),
-            chestAnimator = body.Add(new ChestAnimator { Enabled = false, Lid = body.AddMesh("Lid", Lid, at: new(0, Height, Depth / 2)) }),
+            chestAnimator = body.Add(new ChestAnimator { Enabled = false, Lid = lid }),
         });
     }
 
     static Vector2[] Arch(float radius) =>
         [.. Enumerable.Range(0, 7).Select(i => new Vector2(float.CosPi(i / 6f), 0.85f * float.SinPi(i / 6f)) * radius)];
-}
-
-/// <summary>The chest swells and rattles harder and harder, until its lid flies open.</summary>
-sealed class ChestAnimator : Animator
-{
-    const float RattleSeconds = 1.3f;
-    const float SwingSeconds = 0.4f;
-
-    public SceneObject Lid = null!;
-
-    bool isOpen;
-
-    protected override void Pose()
-    {
-        var swell = MathF.Min(StateSeconds / RattleSeconds, 1);
-        var rattle = swell < 1 ? swell * MathF.Sin(StateSeconds * 38) : 0;
-        var swing = Ease.OutBack.At(Math.Clamp((StateSeconds - RattleSeconds) / SwingSeconds, 0, 1));
-        Owner.LocalScale = new(1 + 0.4f * swell);
-        Owner.LocalRotation = Space.Euler(0, 0, 7 * rattle);
-        Lid.LocalRotation = Space.Euler(105 * swing + 9 * MathF.Abs(rattle), 0, 0);
-
-        if (swell == 1 && !isOpen)
-            Owner.Get<FeedbackPlayer>().Play();
-        isOpen = swell == 1;
-    }
 }

@@ -30,10 +30,11 @@ static class GateTemplate
         root.Add(new BlobShadow { Size = new(Width + 0.6f, 1.8f), Roundness = 0.3f, Opacity = 0.2f });
         root.AnswersHits();
 
+        var color = type >= Gate.GateType.DoubleShootChance ? Palette.Blue : Palette.Green;
         var gate = root.Add(new Gate
         {
             gateType = type,
-            gateObjPositive = AddLook(root, "Positive", type >= Gate.GateType.DoubleShootChance ? Palette.Blue : Palette.Green, Sounds.Star),
+            gateObjPositive = AddLook(root, "Positive", color, Sounds.Star),
             gateObjNegative = AddLook(root, "Negative", Palette.Red, Sounds.Fail).Hidden(),
             gateTypeText = root.AddWorldText("Stat", "", 0.98f, Width - 0.4f, new(0, PaneHeight + LintelHeight / 2, -0.4f)),
             valueText = root.AddWorldText("Value", "", 2.1f, 3.9f, new(0, 3.15f, -0.3f)),
@@ -56,7 +57,8 @@ static class GateTemplate
         var look = root.AddChild(name);
         look.AddMesh("Frame", Frame, color);
         look.AddBox("Pane", color.Lighter(0.25f).WithAlpha(0.6f), Place.Center(0, PaneHeight / 2, Width - 1, PaneHeight));
-        look.Answers(Feedbacks.Burst(() => Effects.MergeBurst(color), new(0, 3, 2)), Feedbacks.Play(passSound, pitch: 1.25f), CallOutGain);
+        look.Answers(
+            Feedbacks.Burst(() => Effects.MergeBurst(color), new(0, 3, 2)), Feedbacks.Play(passSound, pitch: 1.25f), CallOutGain);
         return look;
     }
 

@@ -13,7 +13,8 @@ static class ObstacleTemplates
 
     static readonly Mesh JackBase = Sculpt(model => model
         .Box(Steel, new(3.5f, JackHeight, 2.6f), new(0, JackHeight / 2, 0), bevel: 0.22f)
-        .Times(7, (band, i) => band.Box(i % 2 == 0 ? Palette.Gold : Palette.Ink, new(0.53f, 0.42f, 2.8f), new((i - 3) * 0.53f, 0.21f, 0))));
+        .Times(7, (band, i) =>
+            band.Box(i % 2 == 0 ? Palette.Gold : Palette.Ink, new(0.53f, 0.42f, 2.8f), new((i - 3) * 0.53f, 0.21f, 0))));
 
     static readonly Mesh Screw = Sculpt(model => model
         .Rod(Palette.Grey.Lighter(0.4f), 0.5f, new(0, -ScrewHeight, 0), default)
@@ -22,7 +23,8 @@ static class ObstacleTemplates
     static readonly Mesh Mace = Sculpt(model => model
         .Ball(Palette.Red, 0.8f, new(0, 0.6f, 0))
         .Spike(Color.White, 0.25f, new(0, 1.3f, 0), new(0, 1.9f, 0), sides: 6)
-        .Around(6, Axis.Y, new(0, 0.6f, 0), spikes => spikes.Spike(Color.White, 0.25f, new(0.7f, 0.1f, 0), new(1.35f, 0.3f, 0), sides: 6)));
+        .Around(6, Axis.Y, new(0, 0.6f, 0), spikes =>
+            spikes.Spike(Color.White, 0.25f, new(0.7f, 0.1f, 0), new(1.35f, 0.3f, 0), sides: 6)));
 
     static readonly Mesh BoxBody = Sculpt(model => model
         .Box(Color.White, new(3.7f, BoxHeight, 2.8f), new(0, BoxHeight / 2, 0), bevel: 0.25f));

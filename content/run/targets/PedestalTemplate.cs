@@ -30,7 +30,8 @@ static class PedestalTemplate
         .Box(Palette.Wood, new(0.3f, 1.2f, 0.3f), new(0.4f, 0, -0.1f)));
 
     static readonly PerLaunch<SceneObject> carried = new(() => Build().Owner);
-    static readonly PerLaunch<(SceneObject Whole, SceneObject Glass, SceneObject Broken)> boxes = new(() => (WholeBox(), GlassBox(), BrokenBox()));
+    static readonly PerLaunch<(SceneObject Whole, SceneObject Glass, SceneObject Broken)> boxes =
+        new(() => (WholeBox(), GlassBox(), BrokenBox()));
 
     /// <summary>What obstacles and men make their cube from.</summary>
     public static SceneObject Carried => carried.Value;
@@ -40,7 +41,8 @@ static class PedestalTemplate
         var root = new SceneObject("Pedestal") { Tag = RunTags.CubeSpawner, LocalScale = new(Scale) };
         root.LocalPosition = Space.Up * (-Foot * Scale);
         root.AddTargetBox(2.5f, depth: 2);
-        root.AddMesh("Plinth", Plinth, at: Space.Up * Foot).Add(new BlobShadow { Size = new(4.3f), GroundHeight = RunSection.RoadHeight });
+        root.AddMesh("Plinth", Plinth, at: Space.Up * Foot)
+            .Add(new BlobShadow { Size = new(4.3f), GroundHeight = RunSection.RoadHeight });
         root.AnswersHits();
 
         return root.Add(new CubeSpawner

@@ -15,8 +15,10 @@ static class SplitterTemplate
     static readonly Mesh Hoop = Sculpt(model => model
         .Hoop(Palette.Purple, Radius, 0.42f, new(0, Radius, 0), new(90, 0, 0), sides: 18)
         .Around(6, Axis.Z, new(0, Radius, 0), studs => studs.Ball(Palette.Gold, 0.3f, new(Radius, 0, -0.12f), sides: 6))
-        .Pair((stand, side) => stand.Box(Palette.Purple.Darker(0.3f), new(0.9f, 0.6f, 1.2f), new(side * 1.35f, 0.3f, 0), bevel: 0.12f))
-        .Times(Sides.Length, (road, i) => road.Add(Arrow(), Color.White, new(Sides[i] * 1.2f, Road.PaintHeight, 0.8f), new(0, Sides[i] * FanDegrees, 0))));
+        .Pair((stand, side) =>
+            stand.Box(Palette.Purple.Darker(0.3f), new(0.9f, 0.6f, 1.2f), new(side * 1.35f, 0.3f, 0), bevel: 0.12f))
+        .Times(Sides.Length, (road, i) =>
+            road.Add(Arrow(), Color.White, new(Sides[i] * 1.2f, Road.PaintHeight, 0.8f), new(0, Sides[i] * FanDegrees, 0))));
 
     public static SceneObject Build()
     {

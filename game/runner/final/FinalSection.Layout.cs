@@ -33,8 +33,10 @@ public sealed partial class FinalSection
 
         hasSpawnedFinalObtacles = true;
         openedChestCount = DataManager.Instance.openedChestCount;
-        var (firstLevel, nextEraLevel) = (FinalRules.FirstRewardLevel(previousEraLevel), WorldManager.Instance.GetNextEra().eraOpeningLevel);
-        finalMultipleObjects = [.. Enumerable.Range(0, finalMultipleeObstacleCount).Select(row => SpawnRow(row, firstLevel, nextEraLevel))];
+        var firstLevel = FinalRules.FirstRewardLevel(previousEraLevel);
+        var nextEraLevel = WorldManager.Instance.GetNextEra().eraOpeningLevel;
+        finalMultipleObjects =
+            [.. Enumerable.Range(0, finalMultipleeObstacleCount).Select(row => SpawnRow(row, firstLevel, nextEraLevel))];
 
         finalBestRewardObject.LocalPosition = Space.Forward * BestRewardDistance;
         finalBestRewardCubeObj.Get<Coin>().level = finalMultipleeObstacleCount + firstLevel + 1;
@@ -53,7 +55,8 @@ public sealed partial class FinalSection
 
     static int ExpectedRows(int atLeast)
     {
-        var aboveBase = Math.Max(0, GeneralControl.Instance.highestOpenedCubeLevel - WorldManager.Instance.previousWorldHighestCoinLevel);
+        var baseLevel = WorldManager.Instance.previousWorldHighestCoinLevel;
+        var aboveBase = Math.Max(0, GeneralControl.Instance.highestOpenedCubeLevel - baseLevel);
         Log.Info($"HighestCubeLEvel {aboveBase}");
         return FinalRules.ExpectedRows(aboveBase, atLeast);
     }
@@ -74,7 +77,7 @@ public sealed partial class FinalSection
         return row;
     }
 
-    /// <summary>From what the era's first warrior breaks unaided, up to what the next era's cubes break at the power-up cap.</summary>
+    /// <summary>From what this era's first cubes break unaided, up to what the next era's break at the cap.</summary>
     void SetUpBoxes(int previousEraLevel, int nextEraLevel)
     {
         var min = (int)(DamagePerSecondAt(previousEraLevel) * BoxValueFactor);

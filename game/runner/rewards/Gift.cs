@@ -69,8 +69,10 @@ public sealed class Gift : Component
 
     protected override void Update()
     {
-        if (isOpened)
-            Position = Position.MovedTowards(Camera.Main.Position + Camera.Main.Owner.Forward * CameraDistance, FlightSpeed * GameTime.Delta);
+        if (!isOpened)
+            return;
+        var camera = Camera.Main.Owner;
+        Position = Position.MovedTowards(camera.Position + camera.Forward * CameraDistance, FlightSpeed * GameTime.Delta);
     }
 
     IEnumerator<Wait> IEOpenGift()

@@ -10,7 +10,7 @@ public sealed partial class Warrior
     /// <summary>The part that each pack replaces, where it replaces one.</summary>
     public List<SceneObject> removedGunObjects = [];
 
-    /// <summary>Marks on the gun-level slider where each pack opens, and shows those that the progress (0 to 1) has reached.</summary>
+    /// <summary>Marks on the gun-level slider where each pack opens, and shows those reached. Progress is 0 to 1.</summary>
     public void CheckGunAdditionOpening(float progress)
     {
         if (UIManager.Instance.gunLevelSlider?.Owner is not { } slider)

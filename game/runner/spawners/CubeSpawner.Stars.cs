@@ -78,7 +78,8 @@ public sealed partial class CubeSpawner
         SpawnCube(spawnedCubeLevel + upgradeValueIndex + 1, hasReadyCube: true, upgradeValueIndex);
 
         var cube = willSpawnUpgradedCubes[upgradeValueIndex].Owner;
-        cube.TweenLocalRotation(new(0, 180, 0), HalfSpinSeconds).OnComplete(() => cube.TweenLocalRotation(new(0, 360, 0), HalfSpinSeconds));
+        cube.TweenLocalRotation(new(0, 180, 0), HalfSpinSeconds)
+            .OnComplete(() => cube.TweenLocalRotation(new(0, 360, 0), HalfSpinSeconds));
         currentTargetValue = 0;
         upgradeValueIndex++;
         SoundManager.Instance.cubeUpgradeAudio.Play();

@@ -41,7 +41,8 @@ public sealed partial class CubeSpawner : Component
     public static CubeSpawner SpawnCarried(SceneObject template, Vector3 position, bool isCertainLevel, float certainLevelRatio)
     {
         var spawner = Scene.Spawn(template, position).Get<CubeSpawner>();
-        (spawner.isCertainLevel, spawner.certainLevelRatio, spawner.isObstacleCubeSpawner) = (isCertainLevel, certainLevelRatio, true);
+        (spawner.isCertainLevel, spawner.certainLevelRatio) = (isCertainLevel, certainLevelRatio);
+        spawner.isObstacleCubeSpawner = true;
         return spawner;
     }
 

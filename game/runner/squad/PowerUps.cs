@@ -51,7 +51,8 @@ public sealed class PowerUps
     /// <summary>Each type holds as many lots as the whole part of its weight.</summary>
     public ShootType Draw(Chance chance)
     {
-        var lot = chance.Integer(0, (int)singleShootChance + (int)doubleShootChance + (int)tripleShootChance + (int)quadraShootChance);
+        var lot = chance.Integer(
+            0, (int)singleShootChance + (int)doubleShootChance + (int)tripleShootChance + (int)quadraShootChance);
         var type = ShootType.singleShoot;
         while ((lot -= (int)WeightOf(type)) >= 0)
             type++;

@@ -70,7 +70,8 @@ public class BulletTests
     public void After_the_heaviest_fire_every_bullet_is_back_in_the_pool()
     {
         using var run = new TestRun(new Track(300).At(25, Splitter()).At(45, Obstacle(Lane.Left, 0.2f), Man(Lane.Right, 0.2f))
-            .At(60, RollCylinder().Moving()).At(75, Gate(Damage, 0).Walled(1), Gate(FireRate, 0)), fireRate: 40, damage: 5, range: 80);
+            .At(60, RollCylinder().Moving()).At(75, Gate(Damage, 0).Walled(1), Gate(FireRate, 0)),
+            fireRate: 40, damage: 5, range: 80);
         run.Squad.SetGunCount(2, inStart: true);
         run.Start();
         for (var frame = 0; frame < 400; frame++)

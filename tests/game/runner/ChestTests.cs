@@ -19,7 +19,8 @@ public class ChestTests
         var control = GeneralControl.Instance;
         Assert.Equal([control.GetRandomCoinLevel(true, 1)], run.Gained);
         Assert.True(run.Gained[0] > 10);
-        Assert.Equal((1, 1, 1), (control.stackedRainbowCubeCount, control.stackedBombCubeCount, FinalSection.Instance.openedChestCount));
+        Assert.Equal(
+            (1, 1, 1), (control.stackedRainbowCubeCount, control.stackedBombCubeCount, FinalSection.Instance.openedChestCount));
         Assert.True(run.Squad.canMove && MainCamera.Instance.followObject == RunSection.Instance.cameraPoint3);
     }
 

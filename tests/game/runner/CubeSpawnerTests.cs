@@ -25,7 +25,8 @@ public class CubeSpawnerTests
             spawner.OnHitByBullet(1e6f);
 
         run.Game.Step();
-        Assert.Equal(Enumerable.Range(0, capacity).Select(star => star < stars ? 1f : 0), run.One<CubeUpPanel>().starFillImageList.Select(star => star.Fill));
+        var fills = run.One<CubeUpPanel>().starFillImageList.Select(star => star.Fill);
+        Assert.Equal(Enumerable.Range(0, capacity).Select(star => star < stars ? 1f : 0), fills);
         run.Start(firing: false).RunTo(12);
         Assert.Equal([spawner.spawnedCubeLevel + stars], run.Gained);
         Assert.Empty(run.All<CubeUpPanel>());

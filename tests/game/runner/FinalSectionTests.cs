@@ -11,7 +11,8 @@ public class FinalSectionTests
     [InlineData(7, 20, new[] { 4, 7, 10, 13, 16 })]
     [InlineData(1, 8, new[] { 1, 2, 3, 5, 6 })]
     public void Rewards_climb_toward_the_next_era(int previousEra, int nextEra, int[] levels) => Assert.Equal(
-        levels, new[] { 0, 3, 6, 9, 12 }.Select(row => FinalRules.RewardLevel(row, FinalRules.FirstRewardLevel(previousEra), nextEra)));
+        levels,
+        new[] { 0, 3, 6, 9, 12 }.Select(row => FinalRules.RewardLevel(row, FinalRules.FirstRewardLevel(previousEra), nextEra)));
 
     [Theory]
     [InlineData(4, 9, 3, 5)]
@@ -79,7 +80,8 @@ public class FinalSectionTests
         var fourth = Final.finalObtacles[9].finalValue;
         Final.SetFinalObtaclesValues();
         float[] expected = [fourth, float.Lerp(fourth, 200, 1 / 3f), float.Lerp(fourth, 200, 2 / 3f), 200, 700];
-        Assert.All(expected.Index(), each => Assert.Equal(each.Item, Final.finalMultipleObjects[3 + each.Index].obstacleList[2].finalValue, 0.01));
+        Assert.All(expected.Index(), each =>
+            Assert.Equal(each.Item, Final.finalMultipleObjects[3 + each.Index].obstacleList[2].finalValue, 0.01));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public class GateTests
     [InlineData(0.3f, 1, 4)]
     public void Of_a_pair_the_squad_gets_only_the_gate_that_it_is_mostly_in(float x, float fireRate, float damage)
     {
-        using var run = new TestRun(new Track(300).At(20, Gate(FireRate, 1), Gate(Damage, 1)).At(21.5f, Gate(FireRange, 1)), 1, 2, 20);
+        using var run = new TestRun(
+            new Track(300).At(20, Gate(FireRate, 1), Gate(Damage, 1)).At(21.5f, Gate(FireRange, 1)), 1, 2, 20);
         run.Start(firing: false).SteerTo(x).RunTo(24);
         Assert.Equal((fireRate, damage, 40), (run.Warrior.fireRate, run.Warrior.damage, run.Warrior.fireRange));
     }

@@ -41,7 +41,8 @@ public class WarriorTests
         using var run = new TestRun();
         run.Squad.shootType = type;
         run.Warrior.Fire();
-        Assert.Equal(offsets, run.Bullets.Select(bullet => MathF.Round(bullet.Position.X - run.Warrior.firePoint.Position.X, 3)).OrderDescending());
+        Assert.Equal(offsets, run.Bullets.Select(bullet => MathF.Round(bullet.Position.X - run.Warrior.firePoint.Position.X, 3))
+            .OrderDescending());
     }
 
     [Theory]
@@ -86,7 +87,8 @@ public class WarriorTests
     {
         using var run = new TestRun();
         var warrior = run.Warrior;
-        var (barrel, scope, stock) = (warrior.Owner.AddChild("Barrel"), warrior.Owner.AddChild("Scope"), warrior.Owner.AddChild("Stock"));
+        var (barrel, scope, stock) =
+            (warrior.Owner.AddChild("Barrel"), warrior.Owner.AddChild("Scope"), warrior.Owner.AddChild("Stock"));
         SceneObject[] parts = [barrel.AddChild("Tube").Hidden(), barrel.AddChild("Muzzle").Hidden(), scope.AddChild("Lens")];
         (warrior.additionGunPackObjects, warrior.removedGunObjects) = ([barrel, scope], [stock]);
 
