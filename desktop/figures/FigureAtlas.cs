@@ -6,7 +6,7 @@ namespace Cubevolley.Desktop;
 sealed record AtlasEntry(Rect Area, Rect InTexture, float Reach);
 
 /// <summary>One texture that holds every glyph and shape met so far, packed in rows.</summary>
-sealed class FigureAtlas
+sealed unsafe class FigureAtlas
 {
     const int Side = 2048;
 
@@ -22,7 +22,7 @@ sealed class FigureAtlas
         texture = gl.GenTexture();
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.R8, Side, Side, 0, GLEnum.Red, GLEnum.UnsignedByte, ReadOnlySpan<byte>.Empty);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.R8, Side, Side, 0, GLEnum.Red, GLEnum.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
     }
@@ -32,7 +32,8 @@ sealed class FigureAtlas
 
     public void Bind() => gl.BindTexture(GLEnum.Texture2D, texture);
 
-    public AtlasEntry Find(Shape shape) => shapes.TryGetValue(shape, out var entry) ? entry : shapes[shape] = Add(DistanceField.Of(shape));
+    public AtlasEntry Find(Shape shape) =>
+        shapes.TryGetValue(shape, out var entry) ? entry : shapes[shape] = Add(DistanceField.Of(shape));
 
     public AtlasEntry Find(char character, FontWeight weight)
     {
@@ -48,9 +49,9 @@ sealed class FigureAtlas
             BeginAfresh();
 
         Bind();
-        gl.TexSubImage2D<byte>(
-            GLEnum.Texture2D, 0, rowEnd, rowBottom, (uint)field.Width, (uint)field.Height, GLEnum.Red, GLEnum.UnsignedByte, field.Texels);
-        var (corner, size) = (new Vector2(rowEnd, rowBottom), new Vector2(field.Width, field.Height));
+        var (width, height) = ((uint)field.Width, (uint)field.Height);
+        gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, rowEnd, rowBottom, width, height, GLEnum.Red, GLEnum.UnsignedByte, field.Texels);
+        var (corner, size) = (new Vector2(rowEnd, rowBottom), new Vector2(width, height));
         (rowEnd, rowHeight) = (rowEnd + field.Width, Math.Max(rowHeight, field.Height));
 
         // The outer half of each border texel is left out, so that filtering never reaches a neighbour.

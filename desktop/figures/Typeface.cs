@@ -46,7 +46,8 @@ public sealed unsafe class Typeface : IFontMetrics
     {
         int width, height, left, top;
         var scale = stbtt_ScaleForMappingEmToPixels(font, TexelsPerEm);
-        var baked = stbtt_GetCodepointSDF(font, scale, character, ReachTexels, 128, 127.5f / ReachTexels, &width, &height, &left, &top);
+        var baked = stbtt_GetCodepointSDF(
+            font, scale, character, ReachTexels, 128, 127.5f / ReachTexels, &width, &height, &left, &top);
         if (baked is null)
             return DistanceField.Empty;
 

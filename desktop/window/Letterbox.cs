@@ -17,6 +17,7 @@ public static class Letterbox
     public static Vector2 ScreenPointAt(Vector2 pixel, int width, int height)
     {
         var picture = Fit(width, height);
-        return new Vector2(pixel.X - picture.X, height - pixel.Y - picture.Y) / new Vector2(picture.Width, picture.Height) * Screen.Size;
+        var inPicture = new Vector2(pixel.X - picture.X, height - pixel.Y - picture.Y);
+        return inPicture / new Vector2(picture.Width, picture.Height) * Screen.Size;
     }
 }

@@ -29,7 +29,7 @@ public static class SettingsFile
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))
         {
-            var reason = Directory.Exists(path) ? "it is a folder" : File.Exists(path) ? "it may not be opened" : "there is no such file";
+            var reason = Path.Exists(path) ? "it is a folder, or may not be opened" : "there is no such file";
             throw new SettingsException($"The settings file {path} cannot be read: {reason}. Check the path and its permissions.");
         }
         catch (SettingsException fault)

@@ -45,6 +45,9 @@ public sealed class RealWindowTests : IDisposable
     public void A_data_folder_that_cannot_be_written_is_told_in_one_line_and_the_game_plays_on() =>
         AssertPlaysAndSays("/proc/cubevolley", "cannot be saved");
 
+    /// <summary>Not blank, and done fading in: only then are the letters pure white.</summary>
+    static bool IsFullPicture(int[] pixels) => pixels.Count(0xFFFFFF) > 1000 && pixels.Distinct().Count() > 1000;
+
     static double ShareChanged(int[] before, int[] after) => before.Zip(after).Average(pixel => pixel.First == pixel.Second ? 0 : 1);
 
     void AssertPlaysAndSays(string dataFolder, string expected)
@@ -62,7 +65,7 @@ public sealed class RealWindowTests : IDisposable
         var game = new RunningGame(display, "--data-dir", dataFolder, "--settings", folder.File("test-settings.json"), "--seed", "1");
         try
         {
-            game.WaitUntil(() => display.Screenshot() is [.., not 0] pixels && pixels.Distinct().Count() > 1000, "a picture was shown");
+            game.WaitUntil(() => IsFullPicture(display.Screenshot()), "a picture was shown");
             return game;
         }
         catch

@@ -112,7 +112,8 @@ public sealed class RendererTests : IDisposable
     {
         byte[] Capture() => Services.Get<ICameraCapture>().CapturePng(128, 96);
         var empty = Capture();
-        Assert.Equal((128, 96), (BinaryPrimitives.ReadInt32BigEndian(empty.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(empty.AsSpan(20))));
+        Assert.Equal(128, BinaryPrimitives.ReadInt32BigEndian(empty.AsSpan(16)));
+        Assert.Equal(96, BinaryPrimitives.ReadInt32BigEndian(empty.AsSpan(20)));
 
         Scene.Add(ScreenCanvas.Build("Canvas")).AddBox("Cover", Red, Place.Fill());
         Assert.Equal(empty, Capture());

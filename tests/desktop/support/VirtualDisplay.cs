@@ -11,8 +11,12 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height, params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path];
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", .. screen, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
