@@ -11,10 +11,10 @@ public class ScriptedPlayerTests
     static readonly Dictionary<string, Func<Launch>> States = new()
     {
         ["the consent popup"] = () => Launch.Boot(setup: setup => setup.Settings.Country = "DE"),
-        ["a tab's page"] = () => Pushing(Launch.Level(), game => game.Canvas.menuTabManager.menuTabButtonList[0].Owner.Get<Button>()),
+        ["the privacy page"] = () => Pushing(Booted(), game => game.Canvas.menuTabManager.menuTabButtonList[1].Owner.Get<Button>()),
         ["the free-energy panel"] = () => OnFreeEnergyPanel(Launch.Level()),
         ["an ad"] = () => Pushing(
-            OnFreeEnergyPanel(Launch.Boot().Until(() => GeneralControl.InstanceOrNull is not null).Seconds(10)),
+            OnFreeEnergyPanel(Booted()),
             game => game.Canvas.noEnergyPanel.getRewardButton).Until(() => Scene.Find<FullScreenAd>() is not null),
         ["a full board"] = () => Launch.Level(stack: [3], board: FullBoard).TapToStart(),
         ["a loaded booster"] = () => Pushing(
@@ -64,6 +64,8 @@ public class ScriptedPlayerTests
                 Assert.Equal(tile.coin?.level ?? 0, imagined[tile.coordinate.X, 6 - tile.coordinate.Y]));
         }
     }
+
+    static Launch Booted() => Launch.Boot().Until(() => GeneralControl.InstanceOrNull is not null).Seconds(10);
 
     static Launch Pushing(Launch game, Func<Launch, Button> button) => game.Push(button(game)).Seconds(0.7f);
 

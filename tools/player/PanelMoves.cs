@@ -1,12 +1,12 @@
 namespace Cubevolley.Tools;
 
-/// <summary>Gets past whatever lies over the scene, by the rule that any player learns: green goes on.</summary>
+/// <summary>Gets past whatever lies over the scene, by its way out or else by the rule that any player learns: green goes on.</summary>
 static class PanelMoves
 {
     static readonly Pause Reading = Pause.Seconds(0.9f);
     static readonly Pause Closing = Pause.Seconds(0.3f);
 
-    /// <summary>The names of the buttons that leave a panel, page or ad that has no green one.</summary>
+    /// <summary>These come first: on a page or an ad, a green button may lead further in.</summary>
     static readonly string[] WaysOut = ["Later", "NoThanks", "Close", "Back", "Cancel", "PLAY"];
 
     public static IEnumerable<Pause> Answer(Finger finger)
@@ -16,7 +16,7 @@ static class PanelMoves
             yield break;
 
         var buttons = Scene.FindAll<Button>().FindAll(Finger.CanReach);
-        if ((buttons.Find(IsGreen) ?? buttons.Find(IsWayOut)) is not { } button)
+        if ((buttons.Find(IsWayOut) ?? buttons.Find(IsGreen)) is not { } button)
             yield break;
         foreach (var pause in finger.Tap(button).Append(Closing))
             yield return pause;
