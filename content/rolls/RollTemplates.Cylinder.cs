@@ -10,6 +10,10 @@ public static partial class RollTemplates
     const float FootHeight = 0.3f;
     const float DrumHeight = FootHeight + DrumTiers * TierHeight;
 
+    static readonly Mesh Core = Sculpting.Sculpt(model => model
+        .Add(Meshes.Cylinder(1.65f, FootHeight, 0.1f), Palette.Ink.Lighter(0.2f), new(0, FootHeight / 2, 0))
+        .Add(Meshes.Cylinder(0.85f, DrumHeight, 0.12f), Palette.Gold, new(0, DrumHeight / 2 + 0.1f, 0)));
+
     static readonly Color[] DrumColors = [Palette.Pink, Palette.Blue, Palette.Purple];
     static readonly PerLaunch<SceneObject[]> Drums = new(() => [.. DrumColors.Select(Drum)]);
 
@@ -45,15 +49,10 @@ public static partial class RollTemplates
             chips.AddMesh("Chip", Meshes.Box(0.9f, TierHeight - 0.04f, 0.5f, bevel: 0.1f), paint, at, turn);
         }
 
-        drum.AddMesh("Core", Meshes.Once(nameof(Drum), DrumCore), new Material(Color.White) { Gloss = 0.8f, Glow = 0.15f });
+        drum.AddMesh("Core", Core, new Material(Color.White) { Gloss = 0.8f, Glow = 0.15f });
         var sign = drum.AddIcon("Sign", SlotPictures.Machine, Place.Center(0, DrumHeight + 1.15f, 1.9f, 1.9f));
         sign.Owner.Add<Billboard>();
         drum.Add(new BlobShadow { Size = new(4) });
         return drum;
     }
-
-    static Mesh DrumCore() => new Model()
-        .Add(Meshes.Cylinder(1.65f, FootHeight, 0.1f), Palette.Ink.Lighter(0.2f), new(0, FootHeight / 2, 0))
-        .Add(Meshes.Cylinder(0.85f, DrumHeight, 0.12f), Palette.Gold, new(0, DrumHeight / 2 + 0.1f, 0))
-        .Build();
 }

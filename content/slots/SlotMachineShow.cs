@@ -1,30 +1,45 @@
 namespace Cubevolley.Content;
 
-/// <summary>A machine's showmanship: the lever is pulled at each roll, the bulbs chase, and the reels jump when they pay.</summary>
+/// <summary>A machine's showmanship: the lever is pulled, the bulbs chase, the reels tick, and they jump when they pay.</summary>
 public sealed class SlotMachineShow : Component
 {
     const float BlinksPerSecond = 8;
 
+    static readonly FeedbackEffect PullSound = Feedbacks.Play(Sounds.Throw, pitch: 0.7f);
+    static readonly FeedbackEffect TickSound = Feedbacks.Play(Sounds.CubeHit, pitch: 1.4f, volume: 0.45f);
+    static readonly FeedbackEffect PaySound = Feedbacks.Play(Sounds.Star);
+
     public SceneObject Lever = null!;
     public List<Image> Bulbs = [];
 
-    SlotMachine machine = null!;
-    Color[] litColors = [];
-    bool wasSpinning;
+    protected override void Start() => Run(IEShow(Owner.Get<SlotMachine>(), litColors: Bulbs.ConvertAll(bulb => bulb.Color)));
 
-    protected override void Start() => (machine, litColors) = (Owner.Get<SlotMachine>(), [.. Bulbs.Select(bulb => bulb.Color)]);
-
-    protected override void Update()
+    IEnumerator<Wait> IEShow(SlotMachine machine, List<Color> litColors)
     {
-        var isSpinning = !machine.isCompletedRoll;
-        if (isSpinning && !wasSpinning)
+        for (var lastReel = machine.slots[^1]; machine.rollCount > 0;)
+        {
+            yield return Wait.Until(() => !machine.isCompletedRoll);
             Lever.TweenScale(new Vector3(1, -0.8f, 1), 0.25f).Ease(Ease.InOutSine).Loop(2, yoyo: true);
-        else if (wasSpinning && !isSpinning)
-            machine.slots.ForEach(reel => reel.Owner.TweenPulse(0.1f, 0.15f));
-        wasSpinning = isSpinning;
+            PullSound(Owner, Position);
 
+            while (!machine.isCompletedRoll)
+            {
+                var shown = lastReel.currentElement;
+                ChaseBulbs(litColors);
+                yield return Wait.NextFrame;
+                if (lastReel.currentElement != shown)
+                    TickSound(Owner, Position);
+            }
+
+            machine.slots.ForEach(reel => reel.Owner.TweenPulse(0.1f, 0.15f));
+            PaySound(Owner, Position);
+        }
+    }
+
+    void ChaseBulbs(List<Color> litColors)
+    {
         var beat = (int)(GameTime.Now * BlinksPerSecond);
         for (var i = 0; i < Bulbs.Count; i++)
-            Bulbs[i].Color = isSpinning && (i + beat) % 3 == 0 ? Color.White : litColors[i];
+            Bulbs[i].Color = (i + beat) % 3 == 0 ? Color.White : litColors[i];
     }
 }

@@ -20,7 +20,12 @@ public static partial class SlotMachines
     static void AddOrnamentsBehind(SceneObject machine, int tier)
     {
         if (tier >= CrownAndRaysFrom)
-            machine.AddIcon("Rays", Icons.Rays, Place.Center(0, SignY + 40, 620, 620)).Color = Palette.Gold.Lighter(0.4f).WithAlpha(0.6f);
+        {
+            var rays = machine.AddIcon("Rays", Icons.Rays, Place.Center(0, SignY + 40, 620, 620));
+            rays.Color = Palette.Gold.Lighter(0.4f).WithAlpha(0.6f);
+            rays.Owner.Add(new Lively { Spin = 14 });
+        }
+
         if (tier >= WingsFrom)
         {
             foreach (var side in (float[])[-1, 1])

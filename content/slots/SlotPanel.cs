@@ -9,7 +9,7 @@ public static class SlotPanel
     {
         var panel = canvas.AddBackdrop("SlotMachinePanel").Hidden();
         panel.Get<Image>().Color = Palette.Dim.WithAlpha(Dimming);
-        var content = panel.AddGroup("Content", Place.Center(0, 200, 960, 800));
+        var content = panel.AddGroup("Content", Place.Center(0, 140, 960, 800));
         var point = content.AddChild("MachinePoint");
         var rewards = content.AddGroup("Rewards", Place.Bottom(0, -80, 900, 160));
         rewards.Add(new StackLayout { IsCentered = true, Spacing = 20 });

@@ -12,7 +12,10 @@ public static class SlotPictures
         new(ThreeOf(Shape.Star(5, 0.09f, 0.045f)), Palette.Red));
 
     public static readonly Picture Gem = new(
-        Inked(Shape.Polygon(new(-0.42f, 0.14f), new(-0.22f, 0.36f), new(0.22f, 0.36f), new(0.42f, 0.14f), new(0, -0.4f)), Color.White.Darker(0.2f), 0.05f),
+        Inked(
+            Shape.Polygon(new(-0.42f, 0.14f), new(-0.22f, 0.36f), new(0.22f, 0.36f), new(0.42f, 0.14f), new(0, -0.4f)),
+            Color.White.Darker(0.2f),
+            outline: 0.05f),
         new(Shape.Polygon(new(-0.18f, 0.14f), new(0, 0.36f), new(0.18f, 0.14f), new(0, -0.38f)), Color.White));
 
     /// <summary>A right wing, with its root at the bottom left.</summary>

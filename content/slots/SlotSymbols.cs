@@ -47,7 +47,9 @@ public static class SlotSymbols
         var icon = new SceneObject("PowerUpIcon");
         icon.AddIcon("Picture", picture, Place.Center(0, 60, 138, 138));
         var amount = icon.AddParagraph("Amount", "", 42, Place.Center(0, -68, Width - 26, 122));
-        amount.Weight = FontWeight.Heavy;
+
+        // The outline is lost on the card, and keeps the text readable on its flight over the road.
+        (amount.Weight, amount.OutlineColor, amount.OutlineWidth) = (FontWeight.Heavy, Palette.Cream, 5);
         return icon;
     }
 }

@@ -7,7 +7,7 @@ namespace Cubevolley.Content;
 // Levels 6 to 10: the last of the new things.
 public static partial class Tracks
 {
-    /// <summary>Behind each wall is a gate twice as good as the open one beside it.</summary>
+    /// <summary>Behind each wall is a better gate than the open one beside it.</summary>
     static Track Brickwork() => new Track(length: 330)
         .At(14, Hint("BREAK THE WALL"))
         .At(32, Gate(FireRate, 0.4f, Left).Walled(0.15f))

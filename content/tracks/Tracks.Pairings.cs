@@ -76,7 +76,7 @@ public static partial class Tracks
         .At(336, Pedestal(Left))
         .At(360, Pedestal(Right).Boxed(0.25f));
 
-    /// <summary>The quadra shot, and two runs of four equal cubes that will merge on the next board.</summary>
+    /// <summary>The quadra shot, and two runs of four cubes of one grade, ready to merge on the next board.</summary>
     static Track FourOfAKind() => new Track(length: 340)
         .At(30, Gate(QuadraShootChance, 0.8f, Left))
         .At(52, Gate(FireRange, 0.2f), Gate(FireRate, 0.3f))

@@ -13,9 +13,16 @@ public sealed class Campaign : IDisposable
     readonly HeadlessHost host;
     readonly ScriptedPlayer player;
 
+    /// <summary>The SDK catches its own exceptions and logs them as errors, so these end a campaign too.</summary>
+    string? error;
+
     public Campaign(int seed, bool steers = true)
     {
         var setup = new LaunchSetup { DataFolder = dataFolder.FullName, Seed = seed };
+
+        // A fixed country, or the machine's own region would decide whether a consent popup comes up.
+        setup.Settings.Country = "US";
+        setup.Log.Written += line => error ??= line.Kind == LogKind.Error ? line.Text : null;
         GameContent.Install(setup);
         LocalServices.Install(setup);
         host = new HeadlessHost(setup);
@@ -42,7 +49,8 @@ public sealed class Campaign : IDisposable
         var brokenRows = Scene.FindAll<FinalMultipleObject>().Count(row => row.obstacleList.Exists(box => box.IsGone));
         PlayUntil(() => control.IsGone);
         var seconds = (GameTime.Frame - began) * GameTime.Delta;
-        return new(number, scene, world, era, control.highestOpenedCubeLevel, control.cubeListStacked.Count, brokenRows, fullBoards, seconds);
+        var (bestCube, gained) = (control.highestOpenedCubeLevel, control.cubeListStacked.Count);
+        return new(number, scene, world, era, bestCube, gained, brokenRows, fullBoards, seconds);
     }
 
     public void Dispose()
@@ -65,6 +73,8 @@ public sealed class Campaign : IDisposable
                 throw new TimeoutException($"Play is stuck in scene {Scene.Index}, at {Whereabouts()}.");
             player.Act();
             host.Step();
+            if (error is not null)
+                throw new InvalidOperationException($"An error was logged: {error}");
         }
     }
 

@@ -18,12 +18,14 @@ public class RollTests
         using var game = OnTrack(new Track(300).At(100, RollGate()).At(200, RollGate()));
         var (manager, bar) = (RollGateManager.Instance, game.Canvas.rollUpgradeBar);
 
-        foreach (var (points, level, share) in ((int, int, float)[])[(29, 1, 29 / 30f), (30, 2, 0), (530, 5, 0.5f), (1100, 7, 0), (50_000, 7, 1)])
+        (int, int, float)[] steps = [(29, 1, 29 / 30f), (30, 2, 0), (530, 5, 0.5f), (1100, 7, 0), (50_000, 7, 1)];
+        foreach (var (points, level, share) in steps)
         {
             manager.AddRollPoint(points - manager.rollPoint);
 
             Assert.Equal(share, bar.slider.Value, 3);
-            Assert.Equal($"{level} {level + 1}", $"{bar.currentLevelObj.GetBelow<Label>().Text} {bar.targetLevelObj.GetBelow<Label>().Text}");
+            Assert.Equal($"{level}", bar.currentLevelObj.GetBelow<Label>().Text);
+            Assert.Equal($"{level + 1}", bar.targetLevelObj.GetBelow<Label>().Text);
             Assert.Equal([$"LEVEL {level}", $"LEVEL {level}"], manager.rollGateList.Select(gate => gate.levelText.Text));
             Assert.Equal(RollTiers.Colors[level - 1], manager.rollGateList[1].gateMeshRenderer.Material.Color);
         }
@@ -103,7 +105,7 @@ public class RollTests
             game.Until(() => !machine.isCompleted);
             Assert.Equal($"x{left}", panel.slotPanelrollCountText.Text);
             game.Until(() => machine.isCompleted);
-            won.AddRange(machine.slots.Select(InWindow).Where(symbol => symbol.elementType == SlotElement.ElementType.Coin).Select(symbol => symbol.coinLevel));
+            won.AddRange(machine.slots.Select(InWindow).Select(symbol => symbol.coinLevel).Where(level => level > 0));
         }
 
         Assert.Equal(("x0", heldAt), (panel.slotPanelrollCountText.Text, squad.Position));
@@ -112,7 +114,8 @@ public class RollTests
         Assert.NotEmpty(won);
         Assert.Equal(won, game.Stack);
 
-        static SlotElement InWindow(Slot reel) => reel.Owner.FindAllBelow<SlotElement>().Single(symbol => symbol.Position == reel.point2.Position);
+        static SlotElement InWindow(Slot reel) =>
+            reel.Owner.FindAllBelow<SlotElement>().Single(symbol => symbol.Position == reel.point2.Position);
     }
 
     [Fact]

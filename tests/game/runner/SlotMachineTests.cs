@@ -49,10 +49,13 @@ public class SlotMachineTests
         Assert.Equal(1 / 3f, symbols.Count(symbol => symbol.elementLevel == 4) / (float)symbols.Count, tolerance: 0.04f);
         Assert.Equal(
             [
-                "2 COIN 5", "2 POWER UP % 10 DoubleShootChance", "2 POWER UP % 5 Damage", "2 POWER UP % 5 FireRange", "2 POWER UP % 5 FireRate",
-                "4 COIN 7", "4 POWER UP % 20 DoubleShootChance", "4 POWER UP % 30 Damage", "4 POWER UP % 30 FireRange", "4 POWER UP % 30 FireRate",
+                "2 COIN 5", "2 POWER UP % 10 DoubleShootChance",
+                "2 POWER UP % 5 Damage", "2 POWER UP % 5 FireRange", "2 POWER UP % 5 FireRate",
+                "4 COIN 7", "4 POWER UP % 20 DoubleShootChance",
+                "4 POWER UP % 30 Damage", "4 POWER UP % 30 FireRange", "4 POWER UP % 30 FireRate",
             ],
-            symbols.Select(symbol => $"{symbol.elementLevelText.Text} {symbol.elementTypeText.Text} {symbol.spawnedIcon!.GetBelow<Label>().Text}")
+            symbols
+                .Select(symbol => $"{symbol.elementLevelText.Text} {symbol.elementTypeText.Text} {symbol.spawnedIcon!.GetBelow<Label>().Text}")
                 .Distinct().Order(StringComparer.Ordinal));
     }
 

@@ -16,7 +16,8 @@ static class MergeMoves
             return [];
 
         var loaded = loadedObject.Get<Coin>();
-        int[] cubes = [.. new[] { loaded, control.nextCoinObj?.Get<Coin>() }.OfType<Coin>().Where(cube => cube.IsNormal).Select(cube => cube.level)];
+        Coin[] inSight = control.nextCoinObj is { } next ? [loaded, next.Get<Coin>()] : [loaded];
+        int[] cubes = [.. inSight.Where(cube => cube.IsNormal).Select(cube => cube.level)];
         var board = Imagine(control.mergeUpgradeSection.mergeGrid);
         if (!loaded.IsNormal)
         {

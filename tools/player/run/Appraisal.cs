@@ -5,6 +5,7 @@ static class Appraisal
 {
     const float GateReach = 3;
     const float GateWorth = 1.6f;
+    const float CarriedCubeWorth = 0.95f;
     const float LevelWorth = 0.01f;
 
     /// <summary>About what two seconds of fire add to a gate.</summary>
@@ -19,7 +20,7 @@ static class Appraisal
             RunTags.CubeSpawner => OfPedestal(bounds, target.Get<CubeSpawner>()),
             RunTags.Gate => OfGate(bounds, target.Get<Gate>()),
             RunTags.Obstacle => OfObstacle(bounds, target.Get<Obstacle>()),
-            RunTags.Man => new(bounds, target.Get<Man>().hasCube ? 0.95f : 0, Blocks: true, WantsFire: true),
+            RunTags.Man => new(bounds, target.Get<Man>().hasCube ? CarriedCubeWorth : 0, Blocks: true, WantsFire: true),
             RunTags.Chest => new(bounds, 3, Blocks: true, WantsFire: true, StopsBullets: false),
             RunTags.RollUpgradeCylinder => new(bounds, 0.4f, Blocks: false, WantsFire: true),
             RunTags.BulletShooter => new(bounds, 0.3f, Blocks: false, WantsFire: true),
@@ -50,7 +51,8 @@ static class Appraisal
     {
         // One gap is enough to pass a final row.
         var barsTheWay = obstacle.finalMultipleObstacle?.obstacleList.TrueForAll(box => box.Exists()) == true;
-        return new(bounds, barsTheWay ? 0.5f : obstacle is { hasCube: true, isFinalObs: false } ? 0.95f : 0, Blocks: true, WantsFire: true);
+        var prize = barsTheWay ? 0.5f : obstacle is { hasCube: true, isFinalObs: false } ? CarriedCubeWorth : 0;
+        return new(bounds, prize, Blocks: true, WantsFire: true);
     }
 
     /// <summary>From 1 while a target is far to 0 when there is no time left to shoot it.</summary>
