@@ -11,7 +11,8 @@ public static class Widgets
     public static SceneObject AddGroup(this SceneObject parent, string name, Place place) => parent.AddChild(place.Build(name));
 
     public static Image AddBox(this SceneObject parent, string name, Color color, Place place, float radius = 0, float outline = 0) =>
-        parent.AddGroup(name, place).Add(new Image { Color = color, CornerRadius = radius, OutlineColor = Palette.Ink, OutlineWidth = outline });
+        parent.AddGroup(name, place)
+            .Add(new Image { Color = color, CornerRadius = radius, OutlineColor = Palette.Ink, OutlineWidth = outline });
 
     public static Image AddIcon(this SceneObject parent, string name, Picture picture, Place place) =>
         parent.AddGroup(name, place).Add(new Image { Picture = picture });
@@ -29,7 +30,8 @@ public static class Widgets
 
     /// <summary>Sentences in ink, for cream cards.</summary>
     public static Label AddParagraph(this SceneObject parent, string name, string text, float size, Place place) =>
-        parent.AddGroup(name, place).Add(new Label { Text = text, Size = size, Color = Palette.Ink, Weight = FontWeight.Medium, Wraps = true });
+        parent.AddGroup(name, place)
+            .Add(new Label { Text = text, Size = size, Color = Palette.Ink, Weight = FontWeight.Medium, Wraps = true });
 
     /// <summary>A thick button that sinks when pressed. Icons go on its <see cref="Button.Face"/>.</summary>
     public static Button AddButton(this SceneObject parent, string name, string caption, Color color, Place place)
@@ -94,7 +96,8 @@ public static class Widgets
         card.AddBox("Edge", Palette.Ink, Place.Fill(0, -18, 0, 80), 64);
         card.AddBox("Paper", Palette.Cream, Place.Fill(), 64, InkWidth).Shade = 0.04f;
 
-        var banner = card.AddBox("Banner", titleColor.Darker(0.3f), Place.Top(0, -5, card.Get<UiRect>().Width - 130, 150), 44, InkWidth);
+        var width = card.Get<UiRect>().Width - 130;
+        var banner = card.AddBox("Banner", titleColor.Darker(0.3f), Place.Top(0, -5, width, 150), 44, InkWidth);
         banner.Owner.AddBox("Shine", titleColor, Place.Fill(InkWidth, 20, InkWidth, InkWidth), 38).Owner.AddGloss();
         banner.Owner.AddText("Title", title, 78, Place.Fill(36, 20, 36, 6));
         return card;

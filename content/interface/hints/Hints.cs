@@ -47,14 +47,14 @@ static class Hints
     /// <summary>From the best cube still on the board to the first empty field.</summary>
     static (Vector2, Vector2)? Upgrading()
     {
-        if (Control.sectionType != GeneralControl.SectionType.UpgradeSection || !CanvasManager.Instance.bestCoinButton.Owner.IsActive)
+        if (Control.sectionType != GeneralControl.SectionType.UpgradeSection || !CanvasManager.Instance.bestCoinButton.IsRunning)
             return null;
 
         var upgrades = UpgradeManager.Instance;
         UpgradeField[] fields = [upgrades.fireRateUpgradeField, upgrades.damageUpgradeField, upgrades.fireRangeUpgradeField];
         var field = Array.Find(fields, field => field.currentCube is null);
         var cube = Control.coinListInMergeField.Where(cube => cube.usedUpgradeField is null).MaxBy(cube => cube.level);
-        return field is null || cube is null || !CanvasManager.Instance.warriorStatsPanelObj.IsActive ? null : (OnScreen(cube), OnScreen(field));
+        return field is null || cube is null ? null : (OnScreen(cube), OnScreen(field));
     }
 
     static Func<(Vector2, Vector2)?> Steering()

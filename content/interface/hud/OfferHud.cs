@@ -16,7 +16,8 @@ static class OfferHud
         registry.infiniteCubeBoostActivePanelObj = boost;
         registry.infiniteCubeBoostActivePanelTimerObj = timer;
         registry.infiniteCubeBoostActivePanelTimerText = timer.AddText("Seconds", "15.0", 80, Place.Fill(170, 8, 34, 8));
-        registry.infiniteCubeBoostActivePanelReadyText = boost.AddText("Countdown", "3", 380, Place.Center(0, -720, 900, 460), Palette.Gold);
+        registry.infiniteCubeBoostActivePanelReadyText =
+            boost.AddText("Countdown", "3", 380, Place.Center(0, -720, 900, 460), Palette.Gold);
     }
 
     static Button AddSideButton(SceneObject canvas, string name, Picture icon, string caption, float x, float y)

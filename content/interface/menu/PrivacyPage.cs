@@ -11,7 +11,8 @@ static class PrivacyPage
     {
         page.AddIcon("Shield", Icons.Privacy, Place.Top(0, -400, 320, 320));
 
-        var analytics = AddSection(page, "ANALYTICS", "Share how the game is played, to help us make it better.", down: 790, height: 320);
+        var analytics = AddSection(
+            page, "ANALYTICS", "Share how the game is played, to help us make it better.", down: 790, height: 320);
         var toggle = analytics.AddToggle("AnalyticsToggle", isOn: true, Place.At(1, 1, -140, -84, 180, 96));
         analytics.Add(new QDAnalyticsTrackingButton { enableAnalyticsToggle = toggle });
 

@@ -3,6 +3,8 @@ namespace Cubevolley.Content;
 /// <summary>A card for each era of the player's world. It is laid out when first shown, since it depends on the save.</summary>
 public sealed class WarriorsPage : Component
 {
+    const string Advice = "Shoot through to the very end of a run to win the next warrior.";
+
     static readonly Vector2 CardSize = new(460, 570);
     static readonly Place Status = Place.Bottom(0, 66, 340, 76);
 
@@ -19,8 +21,7 @@ public sealed class WarriorsPage : Component
             Owner.AddChild(card.Owner);
         }
 
-        Owner.AddParagraph("Advice", "Shoot through to the very end of a run to win the next warrior.", 44, Place.Top(0, -1595, 860, 120))
-            .Color = Color.White;
+        Owner.AddParagraph("Advice", Advice, 44, Place.Top(0, -1595, 860, 120)).Color = Color.White;
     }
 
     static ShopItem Card(Era era, Place place)

@@ -11,8 +11,7 @@ public static partial class Icons
     public static readonly Picture Ad = new(
         Inked(Box(0, 0, 0.82f, 0.78f, 0.12f), Color.White, 0.06f),
         Flat(Box(0, 0, 0.82f, 0.78f, 0.12f) & Box(0, 0.3f, 1, 0.22f), Palette.Ink),
-        Flat(Union(Enumerable.Range(-1, 3).Select(i => Soft(0, -0.1f, 0.24f, -0.02f, 0.38f, 0.1f, 0.38f, 0.02f, 0.24f).Moved(i * 0.25f, 0))),
-            Color.White),
+        Flat(ClapperStripe.Moved(-0.25f, 0) + ClapperStripe + ClapperStripe.Moved(0.25f, 0), Color.White),
         Flat(Soft(0.04f, -0.09f, 0.04f, 0.15f, -0.1f, -0.09f, -0.24f), Palette.Purple.Darker(0.1f)));
 
     public static readonly Picture Close = new(
@@ -54,18 +53,22 @@ public static partial class Icons
     public static readonly Picture Hand = new(
     [
         .. Solid(
-            Stroke(0.16f, -0.1f, 0.36f, -0.1f, -0.1f) + Stroke(0.15f, 0.04f, 0.09f, 0.04f, -0.1f) + Stroke(0.15f, 0.17f, 0.05f, 0.17f, -0.1f) +
-            Stroke(0.14f, 0.29f, 0, 0.29f, -0.12f) + Box(0.09f, -0.17f, 0.54f, 0.38f, 0.17f) + Stroke(0.15f, -0.31f, -0.05f, -0.1f, -0.26f),
+            Stroke(0.16f, -0.1f, 0.36f, -0.1f, -0.1f) + Stroke(0.15f, 0.04f, 0.09f, 0.04f, -0.1f) +
+            Stroke(0.15f, 0.17f, 0.05f, 0.17f, -0.1f) + Stroke(0.14f, 0.29f, 0, 0.29f, -0.12f) +
+            Box(0.09f, -0.17f, 0.54f, 0.38f, 0.17f) + Stroke(0.15f, -0.31f, -0.05f, -0.1f, -0.26f),
             Color.White),
-        Flat(Stroke(0.022f, -0.022f, 0.13f, -0.022f, -0.02f) + Stroke(0.022f, 0.108f, 0.1f, 0.108f, -0.03f) + Stroke(0.022f, 0.235f, 0.06f, 0.235f, -0.05f),
-            Palette.Ink),
+        Flat(Stroke(0.022f, -0.022f, 0.13f, -0.022f, -0.02f) + Stroke(0.022f, 0.108f, 0.1f, 0.108f, -0.03f) +
+            Stroke(0.022f, 0.235f, 0.06f, 0.235f, -0.05f), Palette.Ink),
         Inked(Box(0.08f, -0.385f, 0.44f, 0.11f, 0.04f), Palette.Blue, 0.04f),
     ]);
 
     /// <summary>In shares of the hand's side, from its middle.</summary>
     public static Vector2 Fingertip => new(-0.1f, 0.42f);
 
+    static Shape ClapperStripe => Soft(0, -0.1f, 0.24f, -0.02f, 0.38f, 0.1f, 0.38f, 0.02f, 0.24f);
+
     static Shape Tick => Stroke(0.2f, -0.3f, -0.02f, -0.1f, -0.23f, 0.3f, 0.24f);
 
-    static Shape Shield => Soft(0.05f, 0, 0.39f, 0.31f, 0.28f, 0.3f, -0.03f, 0.2f, -0.23f, 0, -0.39f, -0.2f, -0.23f, -0.3f, -0.03f, -0.31f, 0.28f);
+    static Shape Shield =>
+        Soft(0.05f, 0, 0.39f, 0.31f, 0.28f, 0.3f, -0.03f, 0.2f, -0.23f, 0, -0.39f, -0.2f, -0.23f, -0.3f, -0.03f, -0.31f, 0.28f);
 }

@@ -37,7 +37,8 @@ public static partial class Icons
     public static readonly Picture Energy = new(
         Solid(Soft(0.025f, 0.13f, 0.41f, -0.27f, -0.05f, -0.03f, -0.07f, -0.13f, -0.41f, 0.27f, 0.08f, 0.04f, 0.1f), Palette.Gold));
 
-    public static readonly Picture Star = new([.. Solid(StarShape, Palette.Gold), Flat(Stroke(0.05f, -0.06f, 0.12f, -0.01f, 0.23f), Gloss)]);
+    public static readonly Picture Star =
+        new([.. Solid(StarShape, Palette.Gold), Flat(Stroke(0.05f, -0.06f, 0.12f, -0.01f, 0.23f), Gloss)]);
 
     public static readonly Picture Sparkle = new(Flat(Shape.Star(4, 0.42f, 0.13f).Grown(0.04f), Palette.Gold));
 
@@ -61,13 +62,14 @@ public static partial class Icons
     ]);
 
     public static readonly Picture Infinity = new(Inked(
-        Line(0.12f, [.. Enumerable.Range(0, 41).Select(step => new Vector2(float.CosPi(step / 20f) * 0.38f, float.SinPi(step / 10f) * 0.17f))]),
+        Line(0.12f, [.. Enumerable.Range(0, 41)
+            .Select(step => new Vector2(float.CosPi(step / 20f) * 0.38f, float.SinPi(step / 10f) * 0.17f))]),
         Color.White));
 
     /// <summary>A sunburst in white, for behind a prize.</summary>
     public static readonly Picture Rays = new(Flat(
-        Union(Enumerable.Range(0, 12).Select(ray => Polygon(Points([0, 0, -0.066f, 0.5f, 0.066f, 0.5f])).Turned(ray * 30))) & Circle(0, 0, 0.49f),
-        Color.White));
+        Union(Enumerable.Range(0, 12).Select(ray => Polygon(Points([0, 0, -0.066f, 0.5f, 0.066f, 0.5f])).Turned(ray * 30))) &
+        Circle(0, 0, 0.49f), Color.White));
 
     static Shape CubeBody => Box(0, 0, 0.84f, 0.86f, 0.15f);
 

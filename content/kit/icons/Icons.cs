@@ -16,7 +16,8 @@ public static partial class Icons
     static PictureLayer Flat(Shape shape, Color fill) => new(shape, fill);
 
     /// <summary>The rim of a shape that faces away from the light.</summary>
-    static PictureLayer Shaded(Shape shape, Color fill, float depth = 0.07f) => Flat(shape - shape.Moved(-depth / 3, depth), fill.Darker(0.2f));
+    static PictureLayer Shaded(Shape shape, Color fill, float depth = 0.07f) =>
+        Flat(shape - shape.Moved(-depth / 3, depth), fill.Darker(0.2f));
 
     /// <summary>A shape with an outline and a shaded underside.</summary>
     static PictureLayer[] Solid(Shape shape, Color fill) => [Inked(shape, fill), Shaded(shape, fill)];

@@ -30,7 +30,7 @@ public sealed class ScreenshotHandler : SoleComponent<ScreenshotHandler>
         try
         {
             SafeFile.Write(Path.Combine(App.DataFolder, FileName), png);
-            Log.Info($"Saved {FileName}");
+            Log.Info("Saved CameraScreenshot.png");
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {

@@ -12,6 +12,7 @@ public sealed class Test : Component
         if (!Input.KeyPressed(Key.Space))
             return;
         var chance = Chance.Cosmetic;
-        Scene.Spawn(testObject, new Vector3(chance.Integer(-20, 20), chance.Integer(-15, 15), chance.Integer(0, 30))).Destroy(Lifetime);
+        var place = new Vector3(chance.Integer(-20, 20), chance.Integer(-15, 15), chance.Integer(0, 30));
+        Scene.Spawn(testObject, place).Destroy(Lifetime);
     }
 }

@@ -52,7 +52,8 @@ public sealed partial class UIManager
         statFieldTextObj.SetActive(active);
     }
 
-    public void UpdateHeroStats(Warrior warrior, float warriorLevelProgress, float fireRateValue, float damageValue, float fireRangeValue)
+    public void UpdateHeroStats(
+        Warrior warrior, float warriorLevelProgress, float fireRateValue, float damageValue, float fireRangeValue)
     {
         ShowWorldAndEra(canvasManager.warriorWorldEraStatsUpgradeObj, warrior);
         canvasManager.fireRateStatValueText.Text = $"{fireRateValue:0.0}/sn";

@@ -72,13 +72,15 @@ public sealed class MenuTests
     [Fact]
     public void The_privacy_page_switches_analytics_off_and_shows_the_consent_popup_again()
     {
-        using var game = Launch.Boot().Until(() => CanvasManager.InstanceOrNull is not null).Seconds(3).Push(Tab(Privacy)).Seconds(0.3f);
+        using var game = Launch.Boot().Until(() => CanvasManager.InstanceOrNull is not null).Seconds(3);
+        game.Push(Tab(Privacy)).Seconds(0.3f);
         Assert.Contains(App.Version, Page(Privacy).Texts());
 
         game.Tap(Page(Privacy).GetBelow<Toggle>());
         Assert.False(QDUserConsent.GdprStatus.AnalyticsAccepted);
 
-        game.Push(Page(Privacy).GetBelow<Button>()).Until(() => Scene.Find<QDGdprDisplaySimpleWithSettings>() is not null, withinSeconds: 2);
+        game.Push(Page(Privacy).GetBelow<Button>());
+        game.Until(() => Scene.Find<QDGdprDisplaySimpleWithSettings>() is not null, withinSeconds: 2);
     }
 
     static Button Tab(int index) => Menu.menuTabButtonList[index].Owner.Get<Button>();

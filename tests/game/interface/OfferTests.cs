@@ -9,13 +9,18 @@ public sealed class OfferTests
     /// <summary>For each placement: its level, the way to its button, and the number that its reward raises.</summary>
     static readonly Dictionary<string, (int Level, Func<Launch, Button> Reach, Func<Launch, int> Measure)> Offers = new()
     {
-        ["FreeEnergyReward"] = (1, game => game.OpenFreeEnergy().Canvas.noEnergyPanel.getRewardButton, _ => EnergyManager.Instance.energy),
-        ["NewCubePanelReward"] = (1, game => game.ToNewCubePanel().Canvas.newCubePanel.getButton, game => game.BoosterCount()),
-        ["DoubleGunReward"] = (3, game => game.ToRun().Canvas.doubleGunOfferPanel.getRewardButton, _ => RunObject.Instance.warriorList.Count),
-        ["CapacityReward"] = (8, game => game.ToRun().Canvas.capacityOfferPanel.getRewardButton, _ => DataManager.Instance.starCapacityCount),
+        ["FreeEnergyReward"] = (1, game => game.OpenFreeEnergy().Canvas.noEnergyPanel.getRewardButton,
+            _ => EnergyManager.Instance.energy),
+        ["NewCubePanelReward"] = (1, game => game.ToNewCubePanel().Canvas.newCubePanel.getButton,
+            game => game.BoosterCount()),
+        ["DoubleGunReward"] = (3, game => game.ToRun().Canvas.doubleGunOfferPanel.getRewardButton,
+            _ => RunObject.Instance.warriorList.Count),
+        ["CapacityReward"] = (8, game => game.ToRun().Canvas.capacityOfferPanel.getRewardButton,
+            _ => DataManager.Instance.starCapacityCount),
         ["LimitlessCubeReward"] = (6, game => game.TapToStart().Canvas.infiniteCubeBoostPanel.getRewardButton,
             game => game.Canvas.infiniteCubeBoostActivePanelObj.IsActive ? 1 : 0),
-        ["X2CubeReward"] = (1, game => game.ToRun().Win().Canvas.successPanel.getButton, game => game.Stack.Length),
+        ["X2CubeReward"] = (1, game => game.ToRun().Win().Canvas.successPanel.getButton,
+            game => game.Stack.Length),
     };
 
     public static TheoryData<string> Placements => [.. Offers.Keys];

@@ -31,7 +31,8 @@ static class Scenarios
 
     public static Launch OpenFreeEnergy(this Launch game) => game.Push(game.Canvas.energyCollectableUI.Owner.Get<Button>());
 
-    public static Launch UntilShown(this Launch game, Panel panel) => game.Until(() => panel.IsRunning, withinSeconds: 10).Seconds(0.6f);
+    public static Launch UntilShown(this Launch game, Panel panel) =>
+        game.Until(() => panel.IsRunning, withinSeconds: 10).Seconds(0.6f);
 
     /// <summary>A press on a button, and more on the same spot in the frames that follow.</summary>
     public static Launch Hammer(this Launch game, Button button)
