@@ -93,7 +93,7 @@ public static class Widgets
     public static SceneObject AddCard(this SceneObject parent, string name, string title, Color titleColor, Place place)
     {
         var card = parent.AddGroup(name, place);
-        card.AddBox("Edge", Palette.Ink, Place.Fill(0, -18, 0, 80), 64);
+        card.AddBox("Edge", Palette.Ink, new Place(Vector2.Zero, Vector2.UnitX, new(0, 62), new(0, 160)), 64);
         card.AddBox("Paper", Palette.Cream, Place.Fill(), 64, InkWidth).Shade = 0.04f;
 
         var width = card.Get<UiRect>().Width - 130;

@@ -13,9 +13,9 @@ static class Hints
     {
         if (level > LastHintedLevel)
             return;
-        Add(canvas, "Drag to aim, let go to shoot", Place.Center(0, -170, 860, 110), Aiming());
-        Add(canvas, "Drag cubes onto the fields", Place.Center(0, -150, 820, 110), Upgrading);
-        Add(canvas, "Drag to steer", Place.Bottom(0, 170, 520, 110), Steering());
+        Add(canvas, "Drag to aim, let go to shoot", Place.Center(0, -300, 860, 110), Aiming());
+        Add(canvas, "Drag cubes onto the fields", Place.Center(0, -240, 820, 110), Upgrading);
+        Add(canvas, "Drag to steer", Place.Bottom(0, 140, 520, 110), Steering());
     }
 
     static void Add(SceneObject canvas, string line, Place place, Func<(Vector2, Vector2)?> gesture)
@@ -40,7 +40,8 @@ static class Hints
             if (Control.sectionType != GeneralControl.SectionType.MergeSection || !Control.currentCoinObj.Exists())
                 return null;
             cubesAtFirst ??= Control.cubeListStacked.Count;
-            return Control.cubeListStacked.Count == cubesAtFirst ? (new(540, 400), new(800, 400)) : null;
+            var launcher = OnScreen(Control.coinSpawnPoint.Position) with { X = Screen.Center.X };
+            return Control.cubeListStacked.Count == cubesAtFirst ? (launcher, launcher + new Vector2(200, 0)) : null;
         };
     }
 
@@ -54,7 +55,7 @@ static class Hints
         UpgradeField[] fields = [upgrades.fireRateUpgradeField, upgrades.damageUpgradeField, upgrades.fireRangeUpgradeField];
         var field = Array.Find(fields, field => field.currentCube is null);
         var cube = Control.coinListInMergeField.Where(cube => cube.usedUpgradeField is null).MaxBy(cube => cube.level);
-        return field is null || cube is null ? null : (OnScreen(cube), OnScreen(field));
+        return field is null || cube is null ? null : (OnScreen(cube.Position), OnScreen(field.Position));
     }
 
     static Func<(Vector2, Vector2)?> Steering()
@@ -69,5 +70,5 @@ static class Hints
         };
     }
 
-    static Vector2 OnScreen(Component thing) => Camera.Main.ScreenPointOf(thing.Position).XY();
+    static Vector2 OnScreen(Vector3 place) => Camera.Main.ScreenPointOf(place).XY();
 }

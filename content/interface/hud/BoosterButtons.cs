@@ -6,7 +6,7 @@ static class BoosterButtons
     const int RainbowLevel = 2;
     const int BombLevel = 5;
 
-    static readonly Place Badge = Place.At(1, 1, -14, -10, 84, 84);
+    static readonly Place Badge = Place.At(1, 1, -26, -18, 80, 80);
 
     public static void AddTo(SceneObject canvas)
     {
@@ -18,17 +18,17 @@ static class BoosterButtons
             boosterParentTr = buttons,
             boosterList =
             [
-                AddBooster(buttons, Booster.BoosterType.RainbowCoin, Icons.Rainbow, Palette.Blue, RainbowLevel, x: -400),
-                AddBooster(buttons, Booster.BoosterType.BombCoin, Icons.Bomb, Palette.Orange, BombLevel, x: 400),
+                AddBooster(buttons, Booster.BoosterType.RainbowCoin, Icons.Rainbow, Palette.Blue, RainbowLevel, x: -416),
+                AddBooster(buttons, Booster.BoosterType.BombCoin, Icons.Bomb, Palette.Orange, BombLevel, x: 416),
             ],
         });
     }
 
     static Booster AddBooster(SceneObject parent, Booster.BoosterType type, Picture icon, Color color, int opensAt, float x)
     {
-        var button = parent.AddButton($"{type}", "", color, Place.Bottom(x, 150, 208, 220));
+        var button = parent.AddButton($"{type}", "", color, Place.Bottom(x, 116, 208, 196));
         var open = button.Face!.AddGroup("Open", Place.Fill());
-        open.AddPicture(icon, 144);
+        open.AddPicture(icon, 132);
 
         var count = open.AddBox("Count", Palette.Red, Badge, 42, Widgets.InkWidth).Owner;
 
@@ -36,8 +36,8 @@ static class BoosterButtons
         var price = open.AddBox("Empty", Palette.Grey, Badge, 42, Widgets.InkWidth).Owner;
 
         var locked = button.Face!.AddGroup("Closed", Place.Fill());
-        locked.AddIcon("Lock", Icons.Lock, Place.Top(0, -62, 86, 86));
-        var unlockText = locked.AddText("Unlock", "", 32, Place.Bottom(0, 56, 186, 84));
+        locked.AddIcon("Lock", Icons.Lock, Place.Top(0, -52, 72, 72));
+        var unlockText = locked.AddText("Unlock", "", 32, Place.Bottom(0, 50, 184, 78));
         unlockText.Wraps = true;
 
         return button.Owner.Add(new Booster
