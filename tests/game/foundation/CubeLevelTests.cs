@@ -22,6 +22,7 @@ public sealed class CubeLevelTests
     public void The_minimum_and_the_boost_count_from_the_worlds_offset(int world, string board, float minimum, int low, int high)
     {
         using var game = Launch.Level(board: board, save: () => Preferences.SetInt(SaveKeys.World, world));
+        WorldManager.Instance.worldList[1].openingLevel = 22;
         var draws = Enumerable.Range(0, 200).Select(_ => game.Control.GetRandomCubeLevelForInfiniteBoost()).ToList();
         Assert.Equal((minimum, low, high), (game.Control.GetMinCanOpenCubeLevel(), draws.Min(), draws.Max()));
     }
