@@ -4,4 +4,5 @@ using Cubevolley.Tools;
 return new RootCommand("Cubevolley's tools for developers")
 {
     CampaignCommand.Build(),
+    GalleryCommand.Build(),
 }.Parse(args).Invoke();

@@ -34,6 +34,9 @@ public static class Worlds
 
     public static List<World> All => worlds.Value;
 
+    /// <summary>In the order in which they are reached.</summary>
+    public static IEnumerable<string> EraNames => Plans.SelectMany(world => world.Eras).Select(plan => plan.Look.Name);
+
     internal static EraLook LookOf(Era era) =>
         Plans.SelectMany(world => world.Eras).First(plan => plan.Look.Name == era.eraName).Look;
 

@@ -1,0 +1,78 @@
+using Cubevolley.Content;
+using static Cubevolley.Game.GeneralControl;
+
+namespace Cubevolley.Tools;
+
+/// <summary>What the scripted player comes past by itself, and how each is recognised.</summary>
+static partial class Subjects
+{
+    /// <summary>Enough cubes to make a picture of the board worth looking at.</summary>
+    const int BusyBoard = 11;
+
+    /// <summary>So far into a track that the squad is firing and its first choices are near.</summary>
+    const float UnderWay = 42;
+
+    static GeneralControl Control => GeneralControl.Instance;
+
+    static CanvasManager Canvas => CanvasManager.Instance;
+
+    static bool IsOpeningView => IsIn(SectionType.MergeSection) && !Control.isClickStartMerge;
+
+    static bool IsMerging => IsIn(SectionType.MergeSection) && Control.startMerge;
+
+    static bool IsAiming => IsMerging && Control.canShootCoin && Control.currentCoinObj is not null;
+
+    static bool IsRunning => IsIn(SectionType.RunSection) && Control.startRun && Control.runObject.canMove;
+
+    static bool IsBoardBusy => Control.coinListInMergeField.Count >= BusyBoard;
+
+    public static Subject[] Sections() =>
+    [
+        new("section-merge-first", () => IsAiming, 0.1f),
+        new("section-merge", () => IsAiming && IsBoardBusy && Input.PointerHeld && Control.nextCoinObj is not null, 0.1f),
+        new("section-merge-combo", () => IsMerging && Canvas.Owner.FindChild("Combo") is not null, 0.1f),
+        new("section-merge-rainbow", () => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == CubeSpawner.CubeType.RainbowCube, 0.1f),
+        new("section-merge-bomb", () => IsAiming && Control.currentCoinObj!.Get<Coin>().isBombCube, 0.1f),
+        new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
+        new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && IsBoardBusy && Canvas.startRunButton.IsRunning),
+        new("section-run-start", () => IsIn(SectionType.RunSection), 0.9f),
+        new("section-run", () => IsRunning && Scene.Index >= 11 && Control.runObject.Position.Z > 3 * UnderWay, 0),
+        new("section-final", () => IsRunning && Control.runObject.Position.Z > FinalSection.Instance.Position.Z, 1.5f),
+    ];
+
+    public static Subject[] Panels() =>
+    [
+        Panel("panel-new-cube", canvas => canvas.newCubePanel),
+        Panel("panel-minimum-cube", canvas => canvas.minCanOpenCubePanel),
+        Panel("panel-success", canvas => canvas.successPanel),
+        Panel("panel-gift", canvas => canvas.giftPanel),
+        Panel("panel-no-space", canvas => canvas.noSpaceFailPanel),
+        Panel("offer-second-warrior", canvas => canvas.doubleGunOfferPanel),
+        Panel("offer-limitless-cubes", canvas => canvas.infiniteCubeBoostPanel),
+        Panel("offer-star-capacity", canvas => canvas.capacityOfferPanel),
+        Shown("panel-rate-us", canvas => canvas.rateUsPanelRatePanelObj),
+        Shown("panel-new-era", canvas => canvas.newWorldEraPanel.getButton.Owner, 0.3f),
+        Shown("offer-side-buttons", canvas => canvas.capacitySideButton.Owner, 0.3f),
+    ];
+
+    public static IEnumerable<Subject> Eras() => Worlds.EraNames.SelectMany((name, index) =>
+    {
+        var stem = $"era-{index + 1:00}-{name.ToLowerInvariant()}";
+        bool IsEra() => WorldManager.Instance.GetCurrentEra().eraName == name;
+        return (Subject[])
+        [
+            new($"{stem}-opening", () => IsOpeningView && IsEra(), 0.9f),
+            new($"{stem}-board", () => IsAiming && IsEra(), 0.1f),
+            new($"{stem}-run", () => IsRunning && IsEra() && Control.runObject.Position.Z > UnderWay, 0),
+        ];
+    });
+
+    public static Subject Panel(string name, Func<CanvasManager, Panel> panel) => Shown(name, canvas => panel(canvas).Owner);
+
+    public static Subject Shown(string name, Func<CanvasManager, SceneObject> part, float settleSeconds = 0.7f) =>
+        new(name, () => CanvasManager.InstanceOrNull is { } canvas && part(canvas).IsActiveInScene, settleSeconds);
+
+    /// <summary>A level is in this section, and nothing lies over it.</summary>
+    public static bool IsIn(SectionType section) =>
+        GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
+}

@@ -1,0 +1,97 @@
+using Cubevolley.Content;
+using Cubevolley.StandIns;
+
+namespace Cubevolley.Tools;
+
+/// <summary>Every picture of the gallery. Most come from one long game; the rest need a tap, a save or a setting of their own.</summary>
+public static partial class Visits
+{
+    /// <summary>The last era is due well before this.</summary>
+    const int LongGame = 150;
+
+    const int FirstRollLevel = 4;
+    const int LimitlessCubesLevel = 6;
+    const int RateUsLevel = 4;
+
+    static CanvasManager Canvas => CanvasManager.Instance;
+
+    public static IEnumerable<Visit> All() =>
+    [
+        new([.. Subjects.Sections(), .. Subjects.Panels(), .. Subjects.Targets(), .. Subjects.Eras()]) { Levels = LongGame },
+        .. Detours(),
+        .. Enumerable.Range(1, RollTiers.Count).Select(SlotMachine),
+        .. SdkScreens(),
+    ];
+
+    static Visit[] Detours() =>
+    [
+        Page("page-warriors", tab: 0),
+        Page("page-privacy", tab: 1),
+        new(Subjects.Panel("offer-free-energy", canvas => canvas.noEnergyPanel),
+            new("ad-playing", () => Scene.Find<FullScreenAd>() is not null),
+            new("ad-ended", () => Scene.Find<FullScreenAd>()?.EndButton.IsRunning == true, 0.4f),
+            Subjects.Shown("offer-free-energy-used", canvas => canvas.noEnergyPanel.getFreeEnergyTimerViewObj))
+        {
+            Errand = game => game.OpenLevel().OpenFreeEnergy().WatchAd(Canvas.noEnergyPanel).Wait(2).OpenFreeEnergy(),
+        },
+        new(Subjects.Shown("section-merge-limitless", canvas => canvas.infiniteCubeBoostActivePanelTimerObj, 4))
+        {
+            Save = AtLevel(LimitlessCubesLevel),
+            Errand = game => game.OpenLevel().PlayUntil(() => Canvas.infiniteCubeBoostPanel.IsRunning)
+                .WatchAd(Canvas.infiniteCubeBoostPanel),
+            Levels = 1,
+        },
+        new(Subjects.Shown("panel-rate-us-thanks", canvas => canvas.rateusPanelThanksPanelObj, 0.4f))
+        {
+            Save = AtLevel(RateUsLevel),
+            Errand = game => game.OpenLevel().PlayUntil(() => Canvas.rateUsPanelObj.IsActiveInScene)
+                .Push(Canvas.rateUsPanelStarsObj.Children[2].Get<Button>())
+                .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),
+        },
+
+        // No rule opens this panel, so it is asked for.
+        new(Subjects.Panel("panel-new-warrior", canvas => canvas.newGunPanel))
+        {
+            Errand = game =>
+            {
+                game.OpenLevel();
+                var eras = Worlds.All[0].eraList;
+                UIManager.Instance.OpenNewGunPanel(eras[0].warriorList[0], eras[1].warriorList[0]);
+            },
+        },
+    ];
+
+    static Visit Page(string name, int tab) =>
+        new(Subjects.Shown(name, canvas => canvas.menuTabManager.menuTabButtonList[tab].panelObj!))
+        {
+            Save = () => Preferences.SetInt(SaveKeys.Era, 3),
+            Errand = game => game.OpenLevel().Push(Canvas.menuTabManager.menuTabButtonList[tab].Owner.Get<Button>()),
+        };
+
+    /// <summary>The tier's points are handed over at the start of a track that has nothing but the gate.</summary>
+    static Visit SlotMachine(int tier) =>
+        new(new Subject($"slot-machine-{tier}", () => Scene.Find<SlotMachine>() is { isCompletedRoll: true }, 0))
+        {
+            Arrange = setup => setup.Scenes =
+                [.. setup.Scenes.Select((build, level) => level == FirstRollLevel ? BuildRollLevel : build)],
+            Save = AtLevel(FirstRollLevel),
+            Errand = game =>
+            {
+                game.OpenLevel().PlayUntil(() => GeneralControl.Instance.startRun);
+                RollGateManager.Instance.AddRollPoint(RollGateManager.Instance.levelPoints[tier - 1]);
+            },
+            Levels = 1,
+        };
+
+    static SceneObject BuildRollLevel() => LevelScene.Build(FirstRollLevel, new Track(length: 120).At(30, Pieces.RollGate()));
+
+    static Action AtLevel(int level) => () => Preferences.SetInt(SaveKeys.Level, level);
+
+    /// <summary>Waits for the opening view, and for the first ad to load.</summary>
+    static Playthrough OpenLevel(this Playthrough game) => game.WaitUntil(() => CanvasManager.InstanceOrNull is not null).Wait(3);
+
+    static Playthrough OpenFreeEnergy(this Playthrough game) => game.Push(Canvas.energyCollectableUI.Owner.Get<Button>());
+
+    static Playthrough WatchAd(this Playthrough game, Panel offer) =>
+        game.Wait(1).Push(offer.getRewardButton).Wait(1).Push(Scene.Find<FullScreenAd>()!.EndButton);
+}
