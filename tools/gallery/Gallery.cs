@@ -13,6 +13,9 @@ public sealed class Gallery(Action<Engine, string> take, Action<LaunchSetup>? eq
     /// <summary>How long a visit without play waits for its subjects.</summary>
     const float IdleSeconds = 60;
 
+    /// <summary>The scripted player would tap a level's opening view away before it had faded in.</summary>
+    const float OpeningSeconds = 1.2f;
+
     /// <returns>The subjects of which no picture was taken.</returns>
     public List<Miss> Make(IEnumerable<Visit> visits) => [.. visits.Where(visit => visit.Subjects.Length > 0).SelectMany(Make)];
 
@@ -37,7 +40,7 @@ public sealed class Gallery(Action<Engine, string> take, Action<LaunchSetup>? eq
             for (var level = 0; level < visit.Levels; level++)
             {
                 var control = GeneralControl.InstanceOrNull;
-                game.PlayUntil(() => framesInView.Count == 0 || GeneralControl.InstanceOrNull != control);
+                game.Wait(OpeningSeconds).PlayUntil(() => framesInView.Count == 0 || GeneralControl.InstanceOrNull != control);
             }
         }
         catch (TimeoutException stuck)

@@ -46,7 +46,6 @@ static partial class Subjects
         Panel("panel-minimum-cube", canvas => canvas.minCanOpenCubePanel),
         Panel("panel-success", canvas => canvas.successPanel),
         Panel("panel-gift", canvas => canvas.giftPanel),
-        Panel("panel-no-space", canvas => canvas.noSpaceFailPanel),
         Panel("offer-second-warrior", canvas => canvas.doubleGunOfferPanel),
         Panel("offer-limitless-cubes", canvas => canvas.infiniteCubeBoostPanel),
         Panel("offer-star-capacity", canvas => canvas.capacityOfferPanel),

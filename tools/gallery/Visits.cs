@@ -48,6 +48,7 @@ public static partial class Visits
                 .Push(Canvas.rateUsPanelStarsObj.Children[2].Get<Button>())
                 .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),
         },
+        new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel)) { Save = SaveFullBoard, Levels = 2 },
 
         // No rule opens this panel, so it is asked for.
         new(Subjects.Panel("panel-new-warrior", canvas => canvas.newGunPanel))
@@ -86,6 +87,14 @@ public static partial class Visits
     static SceneObject BuildRollLevel() => LevelScene.Build(FirstRollLevel, new Track(length: 120).At(30, Pieces.RollGate()));
 
     static Action AtLevel(int level) => () => Preferences.SetInt(SaveKeys.Level, level);
+
+    /// <summary>No two neighbours are equal.</summary>
+    static void SaveFullBoard()
+    {
+        var tiles = Enumerable.Range(0, Board.Lanes * Board.Depth).ToList();
+        PreferenceArrays.SetIntArray(SaveKeys.BoardLevels, [.. tiles.Select(tile => 2 + tile % 3)]);
+        PreferenceArrays.SetVector2Array(SaveKeys.BoardTiles, [.. tiles.Select(tile => new Vector2(tile % Board.Lanes, tile / Board.Lanes))]);
+    }
 
     /// <summary>Waits for the opening view, and for the first ad to load.</summary>
     static Playthrough OpenLevel(this Playthrough game) => game.WaitUntil(() => CanvasManager.InstanceOrNull is not null).Wait(3);

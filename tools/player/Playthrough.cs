@@ -51,6 +51,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>Taps a button that the player would leave alone, once it has come to rest within reach.</summary>
     public Playthrough Push(Button button)
     {
+        if (Input.PointerHeld)
+            host.Release();
         WaitUntil(() => Finger.CanReach(button)).Wait(0.5f);
         host.Tap(button);
         return this;
