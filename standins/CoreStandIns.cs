@@ -12,6 +12,7 @@ static class CoreStandIns
         services.Provide<ISharedPreferences>(Services.Get<LocalSharedPreferences>);
         services.Provide<IAppChecker>(() => new LocalAppChecker(App.Settings, Journal));
         services.Provide<IUrlOpener>(() => new LocalStorePage(Journal));
+        services.Provide<IShareSheet>(() => new LocalShareSheet(Journal));
         services.Provide<HttpMessageHandler>(() => new LocalWeb(App.Settings, Journal));
         services.Provide(() => new LocalMobileAds(Journal));
         services.Provide<IMobileAds>(Services.Get<LocalMobileAds>);

@@ -1,7 +1,9 @@
+using Quenda.Core.QAMode;
 using Quenda.Core.Settings;
 using Quenda.Core.Utils;
 using Quenda.RemoteConfig;
 using Quenda.RemoteConfig.VHRemoteConfig;
+using Quenda.Tools;
 using Quenda.UserConsent;
 using Quenda.UserConsent.ATT;
 using Quenda.UserConsent.ATT.EngineATT;
@@ -23,7 +25,9 @@ public static class SdkAssets
         {
             main.ApiKey = App.Settings.ApiKey ?? "";
             main.LogLevel = App.IsEditor ? LogLevel.Verbose : LogLevel.None;
+            main.QaModeInEditor = App.Settings.InstalledApps.Contains(QDQAModeConsole.QD_QA_APP_ID);
         });
+        setup.AddModuleSettings<QDToolsSettings>("tools", "Tools", Palette.Cream);
         setup.AddModuleSettings<QDRemoteConfigSettings>("remoteconfig", "Remote Config", Palette.Blue);
         setup.AddModuleSettings<QDVHRemoteConfigSettings>("remoteconfig.publisher", "Publisher Remote Config", Palette.Blue);
         setup.AddModuleSettings<QDUserConsentSettings>("consent", "User Consent", Palette.Green);

@@ -22,7 +22,12 @@ public static class SdkObjects
         sdk.Add<PersistAcrossScenes>();
         if (App.IsEditor)
             sdk.Add<EngineLogSaver>();
-        sdk.Add(new QDCore { NoInternetPopup = NoticePopups.NoInternet(), UpdateVersionPopup = NoticePopups.Update() });
+        sdk.Add(new QDCore
+        {
+            NoInternetPopup = NoticePopups.NoInternet(),
+            UpdateVersionPopup = NoticePopups.Update(),
+            qaModePrefab = new(QaConsole.Build),
+        });
         sdk.Add<QDPlaytimeMeasurement>();
 
         var remoteConfig = sdk.AddChild("Remote config");

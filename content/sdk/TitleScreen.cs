@@ -76,6 +76,8 @@ static class TitleScreen
         const float side = 1.9f;
         var cube = title.AddMesh("Cube", Meshes.Box(side, side, side, bevel: 0.18f), CubeTemplates.ColorOf(level), at, turn);
         cube.AddWorldText("Number", $"{level}", 1.3f, side, at: new(0, 0, -side / 2 - 0.01f));
+        if (at.Y > side)
+            cube.Add(new Oscillator { movementVector = Space.Up * 0.4f, period = level * 0.5f + 1 });
         cube.Add(new BlobShadow { Size = new(2.6f), GroundHeight = 0.01f });
     }
 }

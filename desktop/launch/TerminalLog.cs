@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Cubevolley.Desktop;
 
 /// <summary>Shows the log in the terminal: errors and exceptions always, the rest only to a developer.</summary>
-public sealed partial class TerminalLog(TextWriter output, bool showsEverything)
+public sealed class TerminalLog(TextWriter output, bool showsEverything)
 {
     public void Write(LogEntry entry)
     {
@@ -11,9 +9,6 @@ public sealed partial class TerminalLog(TextWriter output, bool showsEverything)
             return;
 
         var label = entry.Kind switch { LogKind.Info => "", LogKind.Warning => "warning: ", _ => "error: " };
-        output.WriteLine(label + (entry.Exception?.ToString() ?? ColorTag().Replace(entry.Text, "")));
+        output.WriteLine(label + entry.PlainText);
     }
-
-    [GeneratedRegex("<color=[^<>]*>|</color>")]
-    private static partial Regex ColorTag();
 }

@@ -12,6 +12,8 @@ public sealed class LaunchSetup
 
     public bool IsEditor { get; set; }
 
+    public Rect SafeArea { get; set; } = new(default, Screen.Size);
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Builds each scene by its index. The children of what is built become the scene's roots.</summary>

@@ -9,6 +9,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;
+
+    /// <summary>The part that no notch or rounded corner hides.</summary>
+    public static Rect SafeArea => Engine.Current.Setup.SafeArea;
 }
 
 /// <summary>This frame's input. A press and its release never share a frame, however quick the tap.</summary>

@@ -2,10 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Cubevolley.Platform;
 
-public enum LogKind { Info, Warning, Error, Exception }
-
-public sealed record LogEntry(LogKind Kind, string Text, Exception? Exception = null);
-
 /// <summary>The running launch's log. Other threads keep <see cref="Book"/> and write to that.</summary>
 public static class Log
 {

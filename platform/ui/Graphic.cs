@@ -14,12 +14,14 @@ public abstract class Graphic : Component, IDrawable
 
     public UiRect Rect => Owner.Rect ?? Owner.Get<UiRect>();
 
+    protected ICornerPainter? CornerPainter => Owner.Find<ICornerPainter>() is { Enabled: true } corners ? corners : null;
+
     public void Draw(Painter painter)
     {
         if (Color.A <= 0 || painter.BeginQuad(Owner, Rect.Area) is not { } quad)
             return;
 
-        quad.Fill = Owner.Find<ICornerPainter>() is { Enabled: true } corners ? corners.Paint(Color) : Color;
+        quad.Fill = CornerPainter?.Paint(Color, quad.Rect, quad.Rect) ?? Color;
         quad.OutlineColor = Faded(OutlineColor);
         quad.OutlineWidth = OutlineWidth;
         Draw(painter, quad);
@@ -36,5 +38,7 @@ public interface ICornerPainter
 {
     bool Enabled { get; }
 
-    CornerColors Paint(Color color);
+    /// <param name="quad">The piece to paint: a box, or one letter of a text.</param>
+    /// <param name="whole">What all the graphic's pieces cover together.</param>
+    CornerColors Paint(Color color, Rect quad, Rect whole);
 }

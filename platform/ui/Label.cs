@@ -46,13 +46,16 @@ public sealed class Label : Graphic
     void DrawGlyphs(Painter painter, TextLayout placed, QuadDraw quad, float drop, bool ownColors)
     {
         var fill = quad.Fill;
+        var corners = ownColors ? CornerPainter : null;
+        var whole = corners is null ? default : placed.Bounds;
         foreach (var glyph in placed.Glyphs)
         {
             var pen = glyph.Pen - new Vector2(0, drop);
             if (glyph.Character == ' ' || !quad.Clip.Grown(placed.Size).Contains(pen))
                 continue;
             (quad.Glyph, quad.Rect) = (glyph.Character, new(pen, pen + new Vector2(placed.Size)));
-            quad.Fill = ownColors && glyph.Color is { } own ? Faded(own) : fill;
+            Color? own = ownColors && glyph.Color is { } tagged ? Faded(tagged) : null;
+            quad.Fill = corners?.Paint(own ?? Color, quad.Rect, whole) ?? own ?? fill;
             painter.DrawQuad(quad);
         }
     }

@@ -37,6 +37,11 @@ public sealed partial class TextLayout
 
     public PlacedGlyph[] Glyphs { get; }
 
+    /// <summary>What the characters' em squares cover.</summary>
+    public Rect Bounds => Glyphs.Length == 0
+        ? default
+        : Glyphs.Select(glyph => new Rect(glyph.Pen, glyph.Pen + new Vector2(Size))).Aggregate((all, next) => all.Union(next));
+
     public string? LinkAt(Vector2 point) => Array.Find(Glyphs, glyph =>
         new Rect(glyph.Pen - new Vector2(0, Size / 4), glyph.Pen + new Vector2(glyph.Advance, 1) * Size).Contains(point)).Link;
 

@@ -16,7 +16,11 @@ public interface IPointerTarget
 /// <summary>Decides which element a press belongs to. Without one in the scene the interface is only a picture.</summary>
 public sealed class UiEventSystem : Component
 {
+    /// <summary>A press that has moved this far up or down in a scroll view is meant for the view.</summary>
+    const float ScrollSlop = 20;
+
     IPointerTarget? pressed;
+    Vector2 pressPoint;
 
     public static bool IsPointerOverUi => ScreenCanvas.GraphicAt(Input.Pointer) is not null;
 
@@ -36,14 +40,23 @@ public sealed class UiEventSystem : Component
 
     internal void Press(Vector2 point)
     {
-        pressed = TargetAt(point);
+        (pressed, pressPoint) = (TargetAt(point), point);
         pressed?.OnPointerDown(point);
     }
 
     internal void Drag(Vector2 point)
     {
-        if (pressed is Component { IsRunning: true })
-            pressed.OnPointerDrag(point);
+        if (pressed is not Component { IsRunning: true } element)
+            return;
+
+        if (MathF.Abs(point.Y - pressPoint.Y) > ScrollSlop && element.Owner.FindAbove<ScrollView>() is { } view && view != element)
+        {
+            pressed.OnPointerUp(point);
+            pressed = view;
+            pressed.OnPointerDown(pressPoint);
+        }
+
+        pressed.OnPointerDrag(point);
     }
 
     internal void Release(Vector2 point)

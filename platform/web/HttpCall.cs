@@ -1,7 +1,7 @@
 namespace Cubevolley.Platform;
 
 /// <summary>One request. Its headers are its own: there are no default ones that another request could inherit.</summary>
-public sealed class HttpCall
+public sealed record HttpCall
 {
     HttpCall(string url, string? body, (string, string)[] headers) => (Url, Body, Headers) = (url, body, headers);
 
@@ -12,13 +12,19 @@ public sealed class HttpCall
 
     public IReadOnlyList<(string Name, string Value)> Headers { get; }
 
+    /// <summary>A longer answer is an error.</summary>
+    public int MaxAnswerBytes { get; init; } = 4_000_000;
+
     public static HttpCall Get(string url, params (string Name, string Value)[] headers) => new(url, null, headers);
 
     public static HttpCall Post(string url, string body, params (string Name, string Value)[] headers) => new(url, body, headers);
 }
 
 /// <summary>An answer with a success status.</summary>
-public sealed record HttpAnswer(int Status, string Text);
+public sealed record HttpAnswer(int Status, byte[] Content)
+{
+    public string Text => new StreamReader(new MemoryStream(Content)).ReadToEnd();
+}
 
 /// <summary>The server answered, but not with a success status.</summary>
 public sealed class HttpStatusException(int status, string? reason, string responseText) : Exception($"HTTP {status} {reason}".Trim())

@@ -9,7 +9,6 @@ namespace Cubevolley.Platform;
 public static class Web
 {
     const float BuiltInDelaySeconds = 0.05f;
-    const int MaxAnswerBytes = 4_000_000;
 
     static readonly TimeSpan GiveUpAfter = TimeSpan.FromSeconds(30);
     static readonly PerLaunch<List<Task>> onTheirWay = new(() => []);
@@ -66,7 +65,7 @@ public static class Web
             UseProxy = !request.RequestUri!.IsLoopback,
             UseCookies = false,
         };
-        using var client = new HttpClient(handler) { Timeout = GiveUpAfter, MaxResponseContentBufferSize = MaxAnswerBytes };
+        using var client = new HttpClient(handler) { Timeout = GiveUpAfter, MaxResponseContentBufferSize = call.MaxAnswerBytes };
         using var response = await client.SendAsync(request);
         return ToAnswer(response);
     }
@@ -91,8 +90,9 @@ public static class Web
 
     static HttpAnswer ToAnswer(HttpResponseMessage response)
     {
-        using var reader = new StreamReader(response.Content.ReadAsStream());
-        var (status, text) = ((int)response.StatusCode, reader.ReadToEnd());
-        return response.IsSuccessStatusCode ? new(status, text) : throw new HttpStatusException(status, response.ReasonPhrase, text);
+        using var content = new MemoryStream();
+        response.Content.ReadAsStream().CopyTo(content);
+        var answer = new HttpAnswer((int)response.StatusCode, content.ToArray());
+        return response.IsSuccessStatusCode ? answer : throw new HttpStatusException(answer.Status, response.ReasonPhrase, answer.Text);
     }
 }

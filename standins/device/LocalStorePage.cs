@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-/// <summary>There is no store to open, so a passing notice tells the player that the button did its work.</summary>
+/// <summary>There is no store or browser to open, so a passing notice tells the player that the button did its work.</summary>
 public sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
 {
     const float NoticeSeconds = 2.5f;
@@ -11,7 +11,7 @@ public sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
 
         var canvas = AdLook.Canvas("StoreNotice");
         var notice = canvas.Box("Notice", AdLook.Ink.WithAlpha(0.92f), new(0, -420), new(960, 130), radius: 65).Owner;
-        notice.Text("Words", "ON A PHONE, THE STORE OPENS NOW", 46, default, new(860, 100));
+        notice.Text("Words", $"ON A PHONE, THE {(url.StartsWith("http") ? "BROWSER" : "STORE")} OPENS NOW", 46, default, new(860, 100));
         Scene.Add(canvas).Destroy(NoticeSeconds);
     }
 }

@@ -5,9 +5,6 @@ public sealed class Lively : Component
 {
     const float BeatSeconds = 1.4f;
 
-    /// <summary>In degrees a second, clockwise.</summary>
-    public float Spin;
-
     /// <summary>In degrees either way.</summary>
     public float Rock;
 
@@ -17,7 +14,7 @@ public sealed class Lively : Component
     protected override void Update()
     {
         var beat = GameTime.Now / BeatSeconds;
-        Owner.LocalRotation = Space.Euler(0, 0, Rock * float.SinPi(beat) - Spin * GameTime.Now % 360);
+        Owner.LocalRotation = Space.Euler(0, 0, Rock * float.SinPi(beat));
         Owner.LocalScale = new(1 + Swell * float.SinPi(beat * 2));
     }
 }

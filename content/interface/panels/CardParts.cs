@@ -17,7 +17,7 @@ static class CardParts
         var light = card.AddGroup("Spotlight", Place.Top(0, -down, size, size));
         var rays = light.AddIcon("Rays", Icons.Rays, Place.Fill());
         rays.Color = Color.Lerp(Palette.Cream, color, 0.4f);
-        rays.Owner.Add(new Lively { Spin = 14 });
+        rays.Owner.Add(new TransformRotation { RotationSpeed = -14, z = true });
         light.AddBox("Halo", color.Lighter(0.5f).WithAlpha(0.3f), Place.Fill(size * 0.1f), radius: size);
         foreach (var (x, y, share) in Sparkles)
         {

@@ -3,7 +3,7 @@ namespace Quenda.Tools.Debugging;
 /// <summary>Coloured lines for the engine's log.</summary>
 public static class QDDebug
 {
-    public static void Log(string message, Color color) => Log(message, $"#{Byte(color.R):X2}{Byte(color.G):X2}{Byte(color.B):X2}");
+    public static void Log(string message, Color color) => Log(message, "#" + ColorUtils.FromColor(color));
 
     public static void Log(string message, string colorName) => EngineLog.Info($"<color={colorName}>{message}</color>");
 
@@ -14,6 +14,4 @@ public static class QDDebug
         else
             EngineLog.Error(message + " : NOK!");
     }
-
-    static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

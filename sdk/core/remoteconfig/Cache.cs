@@ -6,7 +6,7 @@ namespace Quenda.RemoteConfig;
 /// <summary>The cache file: one JSON object that maps each entry's name to the entry.</summary>
 public static class Cache
 {
-    const string FreshContent = """{"":{}}""";
+    internal const string FreshContent = """{"":{}}""";
 
     public static string CachePath => Path.Combine(App.DataFolder, "remoteConfig.json");
 

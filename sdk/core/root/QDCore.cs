@@ -1,8 +1,9 @@
 using Quenda.Core.Popups;
+using Quenda.Core.QAMode;
 
 namespace Quenda.Core;
 
-/// <summary>The root of the module tree. It starts the whole SDK when its object starts.</summary>
+/// <summary>The root of the module tree. It starts the whole SDK when its object starts, or leaves that to the QA console.</summary>
 public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, QDMainSettings>
 {
     public const string RC_LOG_LEVEL = "QDLogLevel";
@@ -12,6 +13,9 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
 
     /// <inheritdoc cref="NoInternetPopup"/>
     public QDUpdatePopup? UpdateVersionPopup;
+
+    /// <summary>Built only on a tester's device.</summary>
+    public Lazy<QDQAModeConsole>? qaModePrefab;
 
     /// <summary>The result of the last check. With no popup to do the checking, the device counts as online.</summary>
     public bool IsConnectedToInternet => NoInternetPopup?.HasInternetConnection ?? true;
@@ -28,6 +32,8 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
         QDRemoteConfig.AddDefaultValue(RC_NO_ADS, 0);
         _ = QDPlaytimeMeasurement.Instance;
         InitWithoutTimer();
+        if (QDQAModeConsole.ShouldStartQAMode)
+            PlaceQAConsole();
         NoInternetPopup = Placed(NoInternetPopup);
         UpdateVersionPopup = Placed(UpdateVersionPopup);
         Callbacks.OnInitialized += SendAnalytics;
@@ -43,7 +49,8 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
     protected override void OnStart()
     {
         CleanEventSystem();
-        Initialize();
+        if (!QDQAModeConsole.ShouldStartQAMode)
+            Initialize();
     }
 
     protected override void InitializeModule()
@@ -54,6 +61,15 @@ public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, Q
     }
 
     protected override void ClearInitialization() => QDRemoteConfig.Callbacks.OnInitialized -= OnRemoteConfigInitialized;
+
+    void PlaceQAConsole()
+    {
+        Log("Initializing QA mode...");
+        if (qaModePrefab is null)
+            LogWarning("QaMode prefab is null");
+        else if (Scene.Find<QDQAModeConsole>() is null)
+            Scene.Spawn(qaModePrefab.Value, Owner);
+    }
 
     T? Placed<T>(T? popup) where T : Component => popup is null || popup == Scene.Find<T>() ? popup : Scene.Spawn(popup, Owner);
 

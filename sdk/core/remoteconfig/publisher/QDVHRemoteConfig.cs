@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quenda.Core.QAMode;
 
 namespace Quenda.RemoteConfig.VHRemoteConfig;
 
@@ -26,7 +27,10 @@ public sealed class QDVHRemoteConfig : QDVHRemoteConfigAbstract<QDVHRemoteConfig
     protected override void OnStart()
     {
         GetCache();
-        UpdateRemoteConfigValues();
+
+        // Merged values never return to their defaults, so a tester would keep what they have just deselected.
+        if (!QDQAModeConsole.IsInQAMode)
+            UpdateRemoteConfigValues();
     }
 
     protected override void InitializeModule()

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Quenda.Analytics;
+using Quenda.Core.QAMode;
 
 namespace Quenda.RemoteConfig.VHRemoteConfig;
 
@@ -36,7 +37,9 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
 
     void UpdateCacheAbtest()
     {
-        if (isNewUser)
+        if (QDQAModeConsole.IsInQAMode)
+            JoinChosenCohorts();
+        else if (isNewUser)
             ChangeAbtestCohort();
         else if (_cacheAbtest is { } test && (!test.IsValidAt(WallClock.Now) || IsCanceledByResponse(test)))
             KeepInCache(entry => entry.Json != test.Json);
@@ -46,12 +49,22 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
 
     void ChangeAbtestCohort()
     {
-        if (_responseAbtest is not { } test)
-        {
+        if (_responseAbtest is { } test)
+            Join(test);
+        else
             Log("Response doesn't contain any A/B Test");
-            return;
-        }
+    }
 
+    /// <summary>A tester's choice holds from a restart on, which is never the first session, and may span several tests.</summary>
+    void JoinChosenCohorts()
+    {
+        KeepInCache(entry => !entry.IsAbTest);
+        _cacheAbtest = null;
+        _responseAbtests.ForEach(Join);
+    }
+
+    void Join(RemoteEntry test)
+    {
         Log("Attribution changed with new A/B Test : " + test.Name);
         _cacheAbtest = test;
         QDAnalytics.NewDesignEvent("RemoteConfigCohort:" + test.Id);

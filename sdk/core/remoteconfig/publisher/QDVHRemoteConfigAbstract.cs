@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quenda.Core.QAMode;
 
 namespace Quenda.RemoteConfig.VHRemoteConfig;
 
@@ -13,8 +14,11 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S> : QDModuleAbstra
     protected string _remoteConfigApi = "";
     protected string _responseInfo = "";
     protected JsonObject _cache = [];
-    protected RemoteEntry? _responseAbtest;
+    protected List<RemoteEntry> _responseAbtests = [];
     protected List<RemoteEntry> _responseConfigs = [];
+
+    /// <summary>A player is in one test at most: the last of the response.</summary>
+    protected RemoteEntry? _responseAbtest => _responseAbtests.LastOrDefault();
 
     protected override void InitializeCallbacks() => QDRemoteConfig.Callbacks.Initialization += Initialize;
 
@@ -22,7 +26,17 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S> : QDModuleAbstra
 
     protected virtual void SetRequestURL() => _remoteConfigApi = WebAddresses.PublisherApi + AbTestsPath + App.Identifier;
 
-    protected virtual void FetchData(Action<bool>? callback = null) => FetchDataFromApi(callback);
+    protected virtual void FetchData(Action<bool>? callback = null)
+    {
+        if (!QDQAModeConsole.IsInQAMode)
+        {
+            FetchDataFromApi(callback);
+            return;
+        }
+
+        _responseInfo = QDQAModeConsole.GetRCVariablesSetting();
+        OnFetchedData(callback);
+    }
 
     /// <summary>Takes in <see cref="_responseInfo"/>. A response that cannot be read throws before anything has changed.</summary>
     protected virtual void OnFetchedData(Action<bool>? callback = null)
@@ -72,7 +86,7 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S> : QDModuleAbstra
         var entries = RemoteEntry.ParseAll(text);
         entries.ForEach(entry => Log(entry.Json.ToJsonString()));
         _responseConfigs = entries.FindAll(entry => entry.IsConfig);
-        _responseAbtest = entries.FindLast(entry => entry.IsAbTest);
+        _responseAbtests = entries.FindAll(entry => entry.IsAbTest);
     }
 
     void LogFetched()

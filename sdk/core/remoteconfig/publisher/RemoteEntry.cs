@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using static Quenda.Core.QAMode.Consts;
 
 namespace Quenda.RemoteConfig.VHRemoteConfig;
 
@@ -11,18 +12,18 @@ public sealed class RemoteEntry(JsonObject json)
 
     public JsonObject Json => json;
 
-    public string Id => json.Text("id");
+    public string Id => json.Text(KEY_ID);
 
-    public string Name => json.Text("name");
+    public string Name => json.Text(KEY_NAME);
 
-    public bool IsConfig => json.Text("type") == "CONFIG";
+    public bool IsConfig => json.Text(KEY_TYPE) == VALUE_CONFIG;
 
-    public bool IsAbTest => json.Text("type") == "ABTEST";
+    public bool IsAbTest => json.Text(KEY_TYPE) == VALUE_ABTEST;
 
-    public bool IsCanceled => json.Text("status") == "CANCELED";
+    public bool IsCanceled => json.Text(KEY_STATUS) == "CANCELED";
 
     /// <summary>The remote keys that the entry sets, in order.</summary>
-    public IEnumerable<KeyValuePair<string, JsonNode?>> Variables => json["params"] as JsonObject ?? SingleVariable;
+    public IEnumerable<KeyValuePair<string, JsonNode?>> Variables => json[KEY_PARAMS] as JsonObject ?? SingleVariable;
 
     IEnumerable<KeyValuePair<string, JsonNode?>> SingleVariable =>
         json.ContainsKey("param_name") ? [new(json.Text("param_name"), json["param_value"])] : [];
@@ -51,6 +52,6 @@ public sealed class RemoteEntry(JsonObject json)
 
     public QDABTest ToAbTest() => new(
         Id, Name, json.Text("startTs"), json.Text("endTs"), json.Text("maturationTime"), json.Text("cohort"), json.Text("app_id"),
-        json.Text("type"), json.Text("os"), json.Text("build"), json.Text("status"), json.Text("quality"),
+        json.Text(KEY_TYPE), json.Text("os"), json.Text(KEY_BUILD), json.Text(KEY_STATUS), json.Text("quality"),
         json.Text("lastUpdateUserId"), json.Text("updateTime"));
 }

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Cubevolley.Platform;
+
+/// <summary>Secrets, each encrypted in a file of a folder that only its owner can enter. Until one is stored, none of this costs anything.</summary>
+public static class Credentials
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    static readonly PerLaunch<IDataProtectionProvider> provider = new(CreateProvider);
+
+    static string Folder => Path.Combine(App.DataFolder, "credentials");
+
+    /// <summary>Null when none is stored, or when it can no longer be decrypted.</summary>
+    public static string? Get(string name)
+    {
+        try
+        {
+            return File.Exists(PathOf(name)) ? provider.Value.CreateProtector(name).Unprotect(File.ReadAllText(PathOf(name))) : null;
+        }
+        catch (Exception fault) when (IsStoreFault(fault))
+        {
+            Log.Warning($"The credential {name} cannot be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>Whether the secret has reached the disk.</returns>
+    public static bool Set(string name, string secret)
+    {
+        try
+        {
+            SafeFile.Write(PathOf(name), provider.Value.CreateProtector(name).Protect(secret));
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(PathOf(name), OwnerOnly);
+            return true;
+        }
+        catch (Exception fault) when (IsStoreFault(fault))
+        {
+            Log.Error($"The credential {name} cannot be stored: {fault.Message}");
+            return false;
+        }
+    }
+
+    static string PathOf(string name) => Path.Combine(Folder, name);
+
+    static bool IsStoreFault(Exception exception) => exception is CryptographicException || SafeFile.IsDiskFault(exception);
+
+    /// <summary>Windows ties the keys to the user's login; elsewhere the folder's mode is what guards them.</summary>
+    static IDataProtectionProvider CreateProvider()
+    {
+        var folder = Directory.CreateDirectory(Folder);
+        if (!OperatingSystem.IsWindows())
+            folder.UnixFileMode = OwnerOnly | UnixFileMode.UserExecute;
+
+        return DataProtectionProvider.Create(folder, keys =>
+        {
+            keys.SetApplicationName(App.Identifier);
+            if (OperatingSystem.IsWindows())
+                keys.ProtectKeysWithDpapi();
+        });
+    }
+}
