@@ -23,7 +23,7 @@ public static partial class SlotMachines
         {
             var rays = machine.AddIcon("Rays", Icons.Rays, Place.Center(0, SignY + 40, 620, 620));
             rays.Color = Palette.Gold.Lighter(0.4f).WithAlpha(0.6f);
-            rays.Owner.Add(new Lively { Spin = 14 });
+            rays.Owner.Add(new TransformRotation { RotationSpeed = -14, z = true });
         }
 
         if (tier >= WingsFrom)
