@@ -25,10 +25,14 @@ public sealed class SoundPlayer : Component
     public float Volume = 1;
     public float Pitch = 1;
 
-    /// <summary>Plays the clip to its end, whatever becomes of this object.</summary>
+    long playedInFrame = -1;
+
+    /// <summary>Plays the clip to its end, whatever becomes of this object. Many calls in one frame sound as one.</summary>
     public void Play()
     {
-        if (Clip is not null)
-            Engine.Current.Setup.Audio?.Play(Clip, Volume, Pitch);
+        if (Clip is null || playedInFrame == GameTime.Frame)
+            return;
+        playedInFrame = GameTime.Frame;
+        Engine.Current.Setup.Audio?.Play(Clip, Volume, Pitch);
     }
 }

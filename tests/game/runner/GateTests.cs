@@ -35,6 +35,18 @@ public class GateTests
     }
 
     [Fact]
+    public void Gates_that_are_hit_in_the_same_frame_sound_as_one()
+    {
+        using var run = new TestRun(new Track(300).At(20, Gate(FireRate, 0), Gate(Damage, 0)));
+        var ear = new Ear();
+        run.Game.Engine.Setup.Audio = ear;
+
+        run.All<Gate>().ForEach(gate => gate.UpdateValue(1));
+
+        Assert.Equal([Sounds.GateHit], ear.Heard);
+    }
+
+    [Fact]
     public void A_full_chance_gate_gives_its_scaled_percent()
     {
         using var run = new TestRun(new Track(300).At(10, Gate(DoubleShootChance, 1)));
@@ -55,5 +67,12 @@ public class GateTests
         Assert.Equal((false, "+0"), (gate.hasWall, gate.valueText.Text));
         run.Game.StepSeconds(2.1f);
         Assert.Empty(gate.wallObj.Children);
+    }
+
+    sealed class Ear : IAudioOutput
+    {
+        public List<Sound> Heard { get; } = [];
+
+        public void Play(Sound sound, float volume, float pitch) => Heard.Add(sound);
     }
 }
