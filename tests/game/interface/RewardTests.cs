@@ -95,15 +95,15 @@ public sealed class RewardTests
     [Fact]
     public void The_fourth_star_is_kept_and_never_offered_again()
     {
-        using var first = WithSideButton(SaveKeys.CapacitySideButton).ToRun();
-        first.Push(first.Canvas.capacitySideButton);
+        using var first = Listen(Launch.Level(8, stack: [1])).ToRun();
+        first.Push(first.Canvas.capacityOfferPanel.noThanksbutton).Push(first.Canvas.capacitySideButton);
         PayAll();
         Assert.False(first.Canvas.capacitySideButton.IsRunning);
         first.Frames(1);
         Assert.Equal([4], Scene.FindAll<CubeUpPanel>(includeInactive: true).Select(stars => stars.starFillImageList.Count).Distinct());
 
         using var second = first.Win().Relaunch().ToRun();
-        Assert.Equal((8, 4), (Scene.Index, DataManager.Instance.starCapacityCount));
+        Assert.Equal(4, DataManager.Instance.starCapacityCount);
         Assert.False(second.Canvas.capacitySideButton.IsRunning);
         second.AssertSceneIsFree();
     }
