@@ -9,7 +9,7 @@ sealed class FieldAnswer : Component
     public ParticleEmitter warriorGlow = null!;
     public SoundPlayer chime = null!;
 
-    readonly HitPulse bounce = new(0.2f);
+    Cooldown canBounce;
 
     UpgradeField Field => Owner.Get<UpgradeField>();
 
@@ -31,7 +31,7 @@ sealed class FieldAnswer : Component
             return;
 
         pad.Flash();
-        bounce.Play(Field.currentCube!.Owner);
+        Field.currentCube!.Owner.PulseAtHit(ref canBounce, 0.2f);
         burst.Play();
         warriorGlow.Play();
         chime.Play();

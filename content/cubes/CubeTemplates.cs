@@ -55,8 +55,8 @@ public static class CubeTemplates
         return cube;
     }
 
-    /// <summary>Merge sounds climb towards every fifth level, which is also cheered.</summary>
-    static int ComboIndexOf(int level) => level % 5 == 0 ? Math.Min(2 + level / 5, 7) : Math.Max(level % 5 - 2, 0);
+    /// <summary>Merge sounds climb in threes. A higher index would announce a combo that the player never made.</summary>
+    static int ComboIndexOf(int level) => (level + 1) % Coin.FirstComboIndex;
 
     static Coin BuildRainbow()
     {

@@ -23,8 +23,9 @@ public static class Tweening
     /// <summary>Swells by the amount on every axis in that time, then returns in as much again.</summary>
     public static Tween TweenPulse(this SceneObject target, float amount, float seconds)
     {
-        var rest = target.LocalScale;
-        return target.TweenScale(rest + new Vector3(amount), seconds).OnComplete(() => target.TweenScale(rest, seconds));
+        var firstScale = target.LocalScale;
+        return target.TweenScale(firstScale + new Vector3(amount), seconds)
+            .OnComplete(() => target.TweenScale(firstScale, seconds));
     }
 
     /// <summary>Turns the short way round; a half turn goes the way that the angles say.</summary>

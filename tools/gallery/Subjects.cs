@@ -30,7 +30,6 @@ static partial class Subjects
     [
         new("section-merge-first", () => IsAiming, 0.1f),
         new("section-merge", () => IsAiming && IsBoardBusy && Input.PointerHeld && Control.nextCoinObj is not null, 0.1f),
-        new("section-merge-combo", () => IsMerging && Canvas.Owner.FindChild("Combo") is not null, 0.1f),
         new("section-merge-rainbow", () => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == CubeSpawner.CubeType.RainbowCube, 0.1f),
         new("section-merge-bomb", () => IsAiming && Control.currentCoinObj!.Get<Coin>().isBombCube, 0.1f),
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),

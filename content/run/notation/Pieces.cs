@@ -117,7 +117,8 @@ public sealed record ChestPiece(Lane Lane, float[] Grades, int Rainbows = 0, int
     public override SceneObject Build()
     {
         var chest = ChestTemplate.Build(X);
-        (chest.giftLevelRatios, chest.giftRainbowCubeCount, chest.giftBombCubeCount) = ([.. Grades], Rainbows, Bombs);
+        (chest.giftRainbowCubeCount, chest.giftBombCubeCount) = (Rainbows, Bombs);
+        chest.Owner.Add(new ChestStock { grades = Grades });
         return chest.Owner;
     }
 }

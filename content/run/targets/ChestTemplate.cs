@@ -40,10 +40,14 @@ static class ChestTemplate
         var lid = body.AddMesh("Lid", Lid, at: new(0, Height, Depth / 2));
         body.Answers(Feedbacks.Confetti(halfWidth: 0.8f, Height), Feedbacks.Play(Sounds.Star));
 
+        // No track gives its chests a value, and a "0" would only puzzle.
+        var value = root.AddWorldText("Value", "", 1.3f, Width, new(0, 0.8f, -Depth / 2 - 0.3f));
+        value.Owner.SetActive(false);
+
         return root.Add(new Chest
         {
             chestObj = chest,
-            valueText = root.AddWorldText("Value", "", 1.3f, Width, new(0, 0.8f, -Depth / 2 - 0.3f)),
+            valueText = value,
             cameraPoint = SquadTemplate.AddCameraPoint(root, "CameraPoint", new(-x, 16, -29.5f), pitch: 27),
             chestAnimator = body.Add(new ChestAnimator { Enabled = false, Lid = lid }),
         });

@@ -69,7 +69,8 @@ public sealed class Booster : Component
     protected override void Start()
     {
         button.ReplaceActions(UseBooster);
-        if (LevelManager.Instance.levelNumber == openinLevel && count <= 0)
-            Add(1 - count);
+        if (LevelManager.Instance.levelNumber == openinLevel)
+            count = Math.Max(count, 1);
+        UpdateBooster();
     }
 }

@@ -19,16 +19,17 @@ public sealed partial class GeneralControl
 
     public void SetActiveInfiniteCubeBoost(bool active)
     {
-        UnloadLauncher();
-        (isActiveInfiniteCubeBoost, isBoostAnnounced) = (active, false);
-        if (!active)
+        if (!active || sectionType != SectionType.MergeSection)
+        {
+            EndBoost();
             return;
+        }
 
+        UnloadLauncher();
+        (isActiveInfiniteCubeBoost, isBoostAnnounced) = (true, false);
         infiniteCubeBoostTimer = startInfiniteCubeBoostTimer;
         CenterLauncher();
-        if (sectionType != SectionType.MergeSection)
-            EndBoost();
-        else if (isLauncherOpen)
+        if (isLauncherOpen)
             GetNewCube();
     }
 
@@ -43,7 +44,8 @@ public sealed partial class GeneralControl
 
     void EndBoost()
     {
-        SetActiveInfiniteCubeBoost(false);
+        UnloadLauncher();
+        isActiveInfiniteCubeBoost = isBoostAnnounced = false;
         boostCubes.ForEach(cube => cube.Owner.Destroy());
         boostCubes.Clear();
         infiniteCubeBoostTimer = 0;

@@ -19,9 +19,11 @@ public sealed partial class GeneralControl
     public int GetRandomCoinLevelForSlot(bool isCertainValue, float ratio) =>
         LevelAbove(WorldBaseLevel, lead => CubeLevels.SlotReward(lead, isCertainValue ? ratio : Chance.Rules.Value()));
 
-    public int GetRandomCubeLevelForInfiniteBoost() => LevelAbove(WorldOffset, lead => CubeLevels.Boost(lead, Chance.Rules.Value()));
+    public int GetRandomCubeLevelForInfiniteBoost() =>
+        LevelAbove(WorldOffset, lead => CubeLevels.Boost(lead, Chance.Rules.Value()));
 
-    public float GetMinCanOpenCubeLevel() => minCanOpenCubeLevel2 = CubeLevels.Minimum(BestLevelOnBoard - WorldOffset) + WorldOffset;
+    public float GetMinCanOpenCubeLevel() =>
+        minCanOpenCubeLevel2 = CubeLevels.Minimum(BestLevelOnBoard - WorldOffset) + WorldOffset;
 
     int LevelAbove(int baseLevel, Func<int, float> heightForLead) =>
         Math.Clamp(baseLevel + (int)heightForLead(BestLevelOnBoard - baseLevel), 1, TopCubeLevel);

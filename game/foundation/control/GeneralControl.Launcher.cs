@@ -27,7 +27,7 @@ public sealed partial class GeneralControl
 
     bool IsLauncherWaiting => isLauncherOpen && currentCoinObj is null && canShootCoin && !isBoostAnnounced;
 
-    /// <summary>Loads the first cube of the stack, or during the limitless boost a fresh one, and shows the next behind it.</summary>
+    /// <summary>Loads the first cube of the stack, or a fresh one during the boost, and shows the next behind it.</summary>
     public void GetNewCube()
     {
         if (isActiveInfiniteCubeBoost)

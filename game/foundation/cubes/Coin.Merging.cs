@@ -2,11 +2,13 @@ namespace Cubevolley.Game;
 
 public sealed partial class Coin
 {
+    /// <summary>From this index upward a merge is followed by the combo text.</summary>
+    public const int FirstComboIndex = 3;
+
     const float FragmentHeight = 0.35f;
     const float JumpPower = 5;
-    const int FirstCheeredCombo = 3;
 
-    /// <summary>Chooses the merge sound and its pitch, and from 3 upward the cheer that follows.</summary>
+    /// <summary>Chooses the merge sound, its pitch and the combo text. Only templates set it.</summary>
     public int mergeComboIndex;
 
     public ParticleEmitter? mergeBurst;
@@ -45,7 +47,7 @@ public sealed partial class Coin
     {
         Run(IEMergeAnimation());
         MergeSound();
-        if (mergeComboIndex >= FirstCheeredCombo)
+        if (mergeComboIndex >= FirstComboIndex)
             Run(IEComboMaker());
         Run(IEResetMergeComboIndex());
     }

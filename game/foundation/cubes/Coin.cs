@@ -32,7 +32,7 @@ public sealed partial class Coin : Component
     public List<SceneObject> coinFragments = [];
     public List<Label> fragmentTextList = [];
 
-    readonly HitPulse hitEffect = new(0.25f);
+    Cooldown canMakeHitEffect;
     Collider collider = null!;
 
     public bool IsNormal => !isRainbowCube && !isBombCube;
@@ -46,7 +46,8 @@ public sealed partial class Coin : Component
 
     public Color Color => GetFragmentDefaultMaterial().Color;
 
-    public Material GetFragmentDefaultMaterial() => coinFragmentsParent.Children[0].GetBelow<MeshView>(includeInactive: true).Material;
+    public Material GetFragmentDefaultMaterial() =>
+        coinFragmentsParent.Children[0].GetBelow<MeshView>(includeInactive: true).Material;
 
     public void SetFragments() => coinFragments = [.. coinFragmentsParent.Children];
 
@@ -61,7 +62,7 @@ public sealed partial class Coin : Component
 
     public void Go(TileController tile, float time) => Owner.TweenPosition(tile.coinPoint, time);
 
-    public void OnHitByBullet() => hitEffect.Play(Owner);
+    public void OnHitByBullet() => Owner.PulseAtHit(ref canMakeHitEffect, 0.25f);
 
     /// <summary>Bursts in the cube's colour and hides. It is not destroyed, since the stack may hold it.</summary>
     public void DestroyMeStack()

@@ -6,7 +6,7 @@ namespace Cubevolley.Game;
 /// </summary>
 public static class CubeLevels
 {
-    /// <summary>Below this lead new cubes are a share of it; from here on they trail the best cube by a slowly growing gap.</summary>
+    /// <summary>Below this lead new cubes are a share of it; from here on they trail it by a slowly growing gap.</summary>
     const int LateLead = 12;
 
     const int LateSlotLead = 8;

@@ -10,13 +10,7 @@ public sealed class LevelLoader : Component
 
     public bool hasInternet = true;
 
-    public void OpenUIObj(SceneObject obj)
-    {
-        var fullScale = obj.LocalScale;
-        obj.SetActive(true);
-        obj.LocalScale = fullScale * 0.2f;
-        obj.TweenScale(fullScale, 0.5f).Ease(Ease.OutBack);
-    }
+    public void OpenUIObj(SceneObject obj) => obj.PopIn();
 
     protected override void Start() => Run(IELoadScene(Math.Max(LevelManager.SavedLevel, 1)));
 

@@ -11,14 +11,15 @@ public sealed partial class DataManager
         SaveStackedCube();
         SaveCubeDataInMergeField();
         Preferences.SetInt(SaveKeys.HighestCube, highestOpenedCubeLevel = control.highestOpenedCubeLevel);
-        Preferences.SetFloat(SaveKeys.MinimumCube, minCanOpenCubeLevel2 = control.minCanOpenCubeLevel2);
+        SaveSideButtons(UIManager.Instance);
         Preferences.SetInt(SaveKeys.StarCapacity, starCapacityCount);
-        SaveOffers(UIManager.Instance);
         if (FinalSection.InstanceOrNull is { } finalSection)
             SaveFinalSection(finalSection);
+        Preferences.SetFloat(SaveKeys.MinimumCube, minCanOpenCubeLevel2 = control.minCanOpenCubeLevel2);
         if (UpgradeManager.InstanceOrNull is { } upgrades)
             SaveUpgrades(upgrades);
         SaveWorld(WorldManager.Instance);
+        SaveFreeEnergy(UIManager.Instance);
         BoosterManager.Instance.SaveBoostersCount();
     }
 
@@ -33,7 +34,8 @@ public sealed partial class DataManager
     {
         var cubes = GeneralControl.Instance.coinListInMergeField.FindAll(cube => cube.IsNormal);
         cubeInMergeFieldLevelOrderArray = [.. cubes.Select(cube => cube.level)];
-        cubeInMergeFieldTileCoordinateArray = [.. cubes.Select(cube => new Vector2(cube.tile!.coordinate.X, cube.tile.coordinate.Y))];
+        cubeInMergeFieldTileCoordinateArray =
+            [.. cubes.Select(cube => new Vector2(cube.tile!.coordinate.X, cube.tile.coordinate.Y))];
         PreferenceArrays.SetIntArray(SaveKeys.BoardLevels, cubeInMergeFieldLevelOrderArray);
         PreferenceArrays.SetVector2Array(SaveKeys.BoardTiles, cubeInMergeFieldTileCoordinateArray);
         Log.Info($"DataSaveCube {cubes.Count}");
@@ -68,14 +70,18 @@ public sealed partial class DataManager
         Preferences.SetInt(SaveKeys.WorldBaseCube, worlds.previousWorldHighestCoinLevel);
     }
 
-    void SaveOffers(UIManager ui)
+    static void SaveFreeEnergy(UIManager ui)
+    {
+        Preferences.SetString(SaveKeys.FreeEnergyUsed, SavedDate.Text(ui.freeEnergyUsedDateTime));
+        PreferenceArrays.SetBool(SaveKeys.CanUseFreeEnergyInt, ui.canUseFreeEnergyReward);
+        PreferenceArrays.SetBool(SaveKeys.CanUseFreeEnergy, ui.canUseFreeEnergyReward);
+    }
+
+    void SaveSideButtons(UIManager ui)
     {
         PreferenceArrays.SetBool(SaveKeys.DoubleGunSideButton, canOpenDoubleGunSideButton = ui.canOpenDoubleGunSideButton);
         PreferenceArrays.SetBool(SaveKeys.CapacitySideButton, canOpenCapacitySideButton = ui.canOpenCapacitySideButton);
         PreferenceArrays.SetBool(SaveKeys.InfiniteCubeSideButton, canOpenInfiniteCubeSideButton = ui.canOpenInfiniteCubeSideButton);
-        Preferences.SetString(SaveKeys.FreeEnergyUsed, SavedDate.Text(ui.freeEnergyUsedDateTime));
-        PreferenceArrays.SetBool(SaveKeys.CanUseFreeEnergyInt, ui.canUseFreeEnergyReward);
-        PreferenceArrays.SetBool(SaveKeys.CanUseFreeEnergy, ui.canUseFreeEnergyReward);
     }
 
     void SaveUpgrades(UpgradeManager upgrades)

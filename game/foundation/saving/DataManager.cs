@@ -11,7 +11,6 @@ public sealed partial class DataManager : SoleComponent<DataManager>
     const int StartingHighestCube = 4;
     const int StartingEnergy = 10;
     const int StartingStarCapacity = 3;
-    const int MaxStarCapacity = 4;
 
     public int[] cubeStackedLevelOrderArray = [];
     public int[] cubeInMergeFieldLevelOrderArray = [];
@@ -61,7 +60,8 @@ public sealed partial class DataManager : SoleComponent<DataManager>
         canOpenDoubleGunSideButton = PreferenceArrays.GetBool(SaveKeys.DoubleGunSideButton);
         canOpenCapacitySideButton = PreferenceArrays.GetBool(SaveKeys.CapacitySideButton);
         canOpenInfiniteCubeSideButton = PreferenceArrays.GetBool(SaveKeys.InfiniteCubeSideButton);
-        starCapacityCount = SavedValue.Int(SaveKeys.StarCapacity, StartingStarCapacity, StartingStarCapacity, MaxStarCapacity);
+        starCapacityCount =
+            SavedValue.Int(SaveKeys.StarCapacity, StartingStarCapacity, StartingStarCapacity, CubeSpawner.FullStarCapacity);
         openedChestCount = SavedValue.Int(SaveKeys.OpenedChests, 0);
         minCanOpenCubeLevel2 = SavedValue.Float(SaveKeys.MinimumCube, 1, 1, topLevel);
         highestOpenedGunLevel = SavedValue.Int(SaveKeys.HighestGun, 1, min: 1);

@@ -39,6 +39,7 @@ public static class SaveKeys
     public const string AllMoney = "allMoney";
     public const string AllScore = "allScore";
     public const string LevelScore = "levelScore";
+    public const string HighScore = "highScore";
 
     public static string BoosterCount(Booster.BoosterType type) => $"{type}Count";
 }

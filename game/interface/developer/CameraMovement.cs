@@ -1,6 +1,6 @@
 namespace Cubevolley.Game;
 
-/// <summary>A free camera. With left Alt held, the left button looks, the middle one pans, the right one and the wheel zoom.</summary>
+/// <summary>A free camera. With left Alt held, the left button looks, the middle pans, the right and the wheel zoom.</summary>
 public sealed class CameraMovement : Component
 {
     const float MouseStepsPerScreenUnit = 0.1f;

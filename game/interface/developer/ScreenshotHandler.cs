@@ -3,8 +3,6 @@ namespace Cubevolley.Game;
 /// <summary>Saves what the camera sees into the data folder.</summary>
 public sealed class ScreenshotHandler : SoleComponent<ScreenshotHandler>
 {
-    const string FileName = "CameraScreenshot.png";
-
     bool takeScreenshotOnNextFrame;
 
     public static void TakeScreenshot_Static(int width, int height) => Instance.TakeScreenshot(width, height);
@@ -27,14 +25,15 @@ public sealed class ScreenshotHandler : SoleComponent<ScreenshotHandler>
 
     static void Save(byte[] png)
     {
+        var path = Path.Join(App.DataFolder, "/CameraScreenshot.png");
         try
         {
-            SafeFile.Write(Path.Combine(App.DataFolder, FileName), png);
+            SafeFile.Write(path, png);
             Log.Info("Saved CameraScreenshot.png");
         }
         catch (Exception exception) when (SafeFile.IsDiskFault(exception))
         {
-            Log.Error($"{FileName} could not be saved: {exception.Message}");
+            Log.Error($"{path} could not be saved: {exception.Message}");
         }
     }
 }

@@ -3,14 +3,13 @@ namespace Cubevolley.Game;
 // The counters, bars and floating texts of the head-up display.
 public sealed partial class UIManager
 {
-    const int FirstComboIndex = 3;
     const float ComboRise = 120;
     const float ComboSeconds = 1.35f;
 
     static readonly string[] comboTextList =
         ["GOOD!", "NICE!", "WOW!", "AMAZING!", "AWESOME!", "INCREDIBLE!", "FANTASTIC!", "WONDERFUL!"];
 
-    readonly HitPulse cubeCountObjHitEffect = new(amount: 0.25f, seconds: 0.2f);
+    Cooldown canMakeHitEffect;
 
     static CollectableUI coinCollectableUI => canvasManager.totalCoinCollectableUI;
 
@@ -23,7 +22,7 @@ public sealed partial class UIManager
     {
         coinCollectableUI.countText.Text = $"{eggCount}";
         if (isIncreasing)
-            cubeCountObjHitEffect.Play(coinCollectableUI.countText.Owner);
+            coinCollectableUI.countText.Owner.PulseAtHit(ref canMakeHitEffect, 0.25f, seconds: 0.2f);
     }
 
     public void UpdateEnergyResourceUI(int energyCount, bool isRecoveryingEnergy, string timerString)
@@ -38,7 +37,8 @@ public sealed partial class UIManager
     public void UpdateRollUpgradeBar(float barPercent, int rollCurrentLevel) =>
         canvasManager.rollUpgradeBar.UpdateBar(barPercent, rollCurrentLevel);
 
-    public void SetShootTypeUI(Warrior.ShootType shootType, float time) => canvasManager.shootTypeUI.SetShootTypeUI(shootType, time);
+    public void SetShootTypeUI(Warrior.ShootType shootType, float time) =>
+        canvasManager.shootTypeUI.SetShootTypeUI(shootType, time);
 
     public void CreateComboTextObj(Vector3 cubePos, int mergecComboIndex)
     {
@@ -48,7 +48,7 @@ public sealed partial class UIManager
 
         var texts = combo.FindAllBelow<Label>();
         texts.ForEach(text => text.TweenAlpha(0.25f, 0.5f).Delay(0.7f));
-        texts[0].Text = NearestEntry(comboTextList, mergecComboIndex - FirstComboIndex);
+        texts[0].Text = NearestEntry(comboTextList, mergecComboIndex - Coin.FirstComboIndex);
         texts[1].Text = $"{mergecComboIndex}X COMBO";
     }
 

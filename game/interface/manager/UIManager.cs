@@ -40,7 +40,7 @@ public sealed partial class UIManager : SoleComponent<UIManager>
 
     protected override void Start()
     {
-        // Not on waking: the owners of these events empty them when they wake.
+        // Not on waking: the owners of these events may not have woken by then.
         GeneralControl.onRunSection += OpenTaptoStartText;
         GeneralControl.onStartRun += CloseUIOnRun;
         GeneralControl.onStartRun += CloseTaptoStartText;
@@ -74,14 +74,14 @@ public sealed partial class UIManager : SoleComponent<UIManager>
     /// <summary>The rows are hidden as well, so that they take no room beside the new ones for the rest of the frame.</summary>
     static void ClearRows(SceneObject list)
     {
-        HideRows(list);
+        HideChildren(list);
         list.DestroyChildren();
     }
 
-    static void HideRows(SceneObject list)
+    static void HideChildren(SceneObject parent)
     {
-        foreach (var row in list.Children)
-            row.SetActive(false);
+        foreach (var child in parent.Children)
+            child.SetActive(false);
     }
 
     static void ShowCube(SceneObject icon, string number, Color color)

@@ -28,12 +28,20 @@ public sealed partial class UIManager
             ? NewCubeReward.CubesOrBoosters(Chance.Rules.Value, rainbow, bomb, highestOpenedCubeLevel)
             : NewCubeReward.Boosters(Chance.Rules.Value, rainbow, bomb));
 
-        AddBoosterReward(giftRainbowCubeUIObjPrefab, levels.Count(level => level == rainbow), "SpawnRainbowReward");
-        AddBoosterReward(giftBombCubeUIObjPrefab, levels.Count(level => level == bomb), "SpawnBombReward");
-        foreach (var (level, count) in levels.Where(level => level >= 2).CountBy(level => level))
+        ShowNewCubePanelRewards(levels, rainbow, bomb);
+    }
+
+    void ShowNewCubePanelRewards(List<int> levels, int rainbow, int bomb)
+    {
+        var newCubePanelRainbowCubeRewardCount = levels.Count(level => level == rainbow);
+        var newCubePanelBombCubeRewardCount = levels.Count(level => level == bomb);
+        AddBoosterReward(giftRainbowCubeUIObjPrefab, newCubePanelRainbowCubeRewardCount, "SpawnRainbowReward");
+        AddBoosterReward(giftBombCubeUIObjPrefab, newCubePanelBombCubeRewardCount, "SpawnBombReward");
+
+        foreach (var (level, newCubePanelNormalCubeRewardCount) in levels.Where(level => level >= 2).CountBy(level => level))
         {
             var row = Scene.Spawn(giftNormalCubeUIObjPrefab, newCubeRewardContent);
-            row.Child("CountText").Get<Label>().Text = $"x{count}";
+            row.Child("CountText").Get<Label>().Text = $"x{newCubePanelNormalCubeRewardCount}";
             row.Child("LevelText").Get<Label>().Text = $"{level}";
             row.GetBelow<Image>().Color = GeneralControl.CubeColor(level);
         }

@@ -3,8 +3,6 @@ namespace Cubevolley.Game;
 // The two offers made before a run: a second warrior, and a fourth star on every pedestal.
 public sealed partial class UIManager
 {
-    const int FullStarCapacity = 4;
-
     public bool isOpenDoubleGunOffer;
     public bool isOpenCapacityOffer;
 
@@ -22,7 +20,7 @@ public sealed partial class UIManager
 
     public void OpenCapacityUI()
     {
-        if (DataManager.Instance.starCapacityCount == FullStarCapacity)
+        if (DataManager.Instance.starCapacityCount == CubeSpawner.FullStarCapacity)
             return;
 
         if (isOpenCapacityOffer)
@@ -43,9 +41,7 @@ public sealed partial class UIManager
         if (!isSuccess || squad.hasDoubleGun)
             return;
 
-        // A reward that comes late must not silence a squad that is already firing.
-        var isFiring = Control.startRun && squad.canMove;
-        squad.SetGunCount(squad.warriorList.Count + 1, inStart: !isFiring);
+        squad.SetGunCount(squad.warriorList.Count + 1, inStart: true);
         RetireOffer(canvasManager.doubleGunOfferPanel, canvasManager.doubleGunSideButton);
         Log.Info("DoubGunGetReward");
     }
@@ -57,7 +53,7 @@ public sealed partial class UIManager
         if (!isSuccess)
             return;
 
-        DataManager.Instance.starCapacityCount = FullStarCapacity;
+        DataManager.Instance.starCapacityCount = CubeSpawner.FullStarCapacity;
         Scene.FindAll<CubeSpawner>().ForEach(spawner => spawner.UpdateCubeUpObj(true));
         RetireOffer(canvasManager.capacityOfferPanel, canvasManager.capacitySideButton);
     }

@@ -27,9 +27,7 @@ public sealed class EraUI : Component
         closeViewObj.TweenScale(0, RevealSeconds).OnComplete(() => closeViewObj.SetActive(false));
         yield return Wait.Seconds(RevealSeconds);
 
-        var fullScale = openViewObj.LocalScale;
-        openViewObj.LocalScale = fullScale * 0.2f;
-        openViewObj.TweenScale(fullScale, RevealSeconds).Ease(Ease.OutBack);
+        openViewObj.PopIn(RevealSeconds);
         ShowOpenView(eraNameString, backgroundColor);
     }
 

@@ -6,8 +6,6 @@ namespace Cubevolley.Game;
 /// </summary>
 sealed class PopMotion : Component
 {
-    const float InSeconds = 0.5f;
-    const float InStartShare = 0.2f;
     const float OutSeconds = 0.35f;
     const float OutEndScale = 0.1f;
 
@@ -25,9 +23,8 @@ sealed class PopMotion : Component
         Interrupt();
         SetClosing(false);
         closed = null;
-        Owner.LocalScale = fullScale * InStartShare;
-        tween = Owner.TweenScale(fullScale, InSeconds).Ease(Ease.OutBack);
-        Owner.SetActive(true);
+        Owner.LocalScale = fullScale;
+        tween = Owner.PopIn();
     }
 
     public void Close(Action? whenClosed)

@@ -50,8 +50,10 @@ public sealed partial class UIManager
         var panel = canvasManager.newGunPanel;
         OpenPanel(panel);
         panel.newGunIcon.Picture = newHighestOpenedGun.gunIcon;
-        ShowBoosts(oldHighestOpenedGun, panel.newGunPanelFireRateText1, panel.newGunPanelDamageText1, panel.newGunPanelFireRangeText1);
-        ShowBoosts(newHighestOpenedGun, panel.newGunPanelFireRateText2, panel.newGunPanelDamageText2, panel.newGunPanelFireRangeText2);
+        ShowBoosts(
+            oldHighestOpenedGun, panel.newGunPanelFireRateText1, panel.newGunPanelDamageText1, panel.newGunPanelFireRangeText1);
+        ShowBoosts(
+            newHighestOpenedGun, panel.newGunPanelFireRateText2, panel.newGunPanelDamageText2, panel.newGunPanelFireRangeText2);
         panel.infoText.Text = $"LEVEL {newHighestOpenedGun.level} WARRIOR";
         panel.getRewardButton.ReplaceActions(() => ClosePanel(panel));
     }

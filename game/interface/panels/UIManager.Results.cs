@@ -53,7 +53,7 @@ public sealed partial class UIManager
         panel.getButton.ReplaceActions(() => panel.Owner.SetActive(false));
         panel.infoText.Text = WorldTitle(currentWorld.worldLevel);
 
-        HideRows(panel.content);
+        HideChildren(panel.content);
         foreach (var (index, era) in currentWorld.eraList.Index())
         {
             var row = Scene.Spawn(eraUIObjPrefab, panel.content);

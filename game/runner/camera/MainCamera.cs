@@ -13,12 +13,7 @@ public sealed class MainCamera : SoleComponent<MainCamera>
     public void SetFollowObject(SceneObject followTr, float startSetPosTime)
     {
         (isFollow, followObject) = (false, followTr);
-
-        // As a child of the point, the camera reaches it even while it moves.
-        Owner.SetParent(followTr);
-        Owner.KillTweens();
-        Owner.TweenLocalRotation(default, startSetPosTime);
-        Owner.TweenLocalPosition(default, startSetPosTime).OnComplete(() =>
+        Owner.GlideTo(followTr, startSetPosTime).OnComplete(() =>
         {
             Owner.ResetLocalPose();
             isFollow = true;

@@ -34,11 +34,8 @@ public sealed class ShootTypeUI : Component
         if (currentShootTypeUIObj is not { } badge)
             return;
 
-        badge.SetActive(true);
+        badge.PopIn();
         currentSlider = badge.GetBelow<Slider>();
-        var fullScale = badge.LocalScale;
-        badge.LocalScale = fullScale * 0.2f;
-        badge.TweenScale(fullScale, 0.5f).Ease(Ease.OutBack);
         Show(badge);
     }
 

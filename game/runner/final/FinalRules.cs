@@ -31,7 +31,7 @@ public static class FinalRules
     public static float SquadValue(float damagePerSecond, int warriors) =>
         damagePerSecond * 2.5f * ((1 - 0.2f * warriors) * warriors);
 
-    /// <summary>A row beyond the fourth, re-scaled: a ramp up to the squad's value at the limit row, and a cliff after it.</summary>
+    /// <summary>A later row, re-scaled: a ramp up to the squad's value at the limit row, and a cliff after it.</summary>
     public static float RescaledValue(int row, int limitRow, float fourthRowValue, float squadValue) => row < limitRow
         ? fourthRowValue + (squadValue - fourthRowValue) / (limitRow - 3) * (row - 3)
         : squadValue * ((row - limitRow) * 2.5f + 1);

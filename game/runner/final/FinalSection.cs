@@ -21,12 +21,13 @@ public sealed partial class FinalSection : SoleComponent<FinalSection>
 
     int distanceCheckingIndex;
 
-    public FinalMultipleObject GetLastBrokenFinalMultipleObstacle() => finalMultipleObjects[lastBrokenIndex / FinalRules.BoxesPerRow];
+    public FinalMultipleObject GetLastBrokenFinalMultipleObstacle() =>
+        finalMultipleObjects[lastBrokenIndex / FinalRules.BoxesPerRow];
 
     public void OnBoxBroken(Obstacle box)
     {
         lastBrokenIndex = box.finalIndex;
-        var row = GetLastBrokenFinalMultipleObstacle();
+        var row = box.finalMultipleObstacle!;
         row.TakenRewardAnim();
         if (row.hasReward)
             finalTakenRewardMultObstacleIndex = row.level - 1;

@@ -3,13 +3,11 @@ namespace Cubevolley.Game;
 /// <summary>Stands in the final section at the farthest distance that any run has reached.</summary>
 public sealed class HighScoreSign : SoleComponent<HighScoreSign>
 {
-    const string Key = "highScore";
-
     public float highScorePos;
 
     public void SetHighScore(float newScore)
     {
-        highScorePos = Preferences.GetFloat(Key);
+        highScorePos = Preferences.GetFloat(SaveKeys.HighScore);
         foreach (var part in Owner.Children)
             part.SetActive(newScore != 0 || highScorePos != 0);
 
@@ -23,10 +21,10 @@ public sealed class HighScoreSign : SoleComponent<HighScoreSign>
             Owner.LocalPosition = Owner.LocalPosition with { Z = highScorePos };
         }
 
-        Preferences.SetFloat(Key, highScorePos);
+        Preferences.SetFloat(SaveKeys.HighScore, highScorePos);
     }
 
-    public void ResetHighScore() => Preferences.SetFloat(Key, 0);
+    public void ResetHighScore() => Preferences.SetFloat(SaveKeys.HighScore, 0);
 
     protected override void Start() => SetHighScore(0);
 }

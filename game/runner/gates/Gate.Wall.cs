@@ -19,15 +19,15 @@ public sealed partial class Gate
 
     float wallValue;
     float hitAmountWall;
-    Slider? wallBarObj;
+    SceneObject? wallBarObj;
 
     void RaiseWall()
     {
         wallValue = TargetValue.Of(wallStartRatio);
         wallObj.SetActive(true);
         var manager = GameManager.Instance;
-        wallBarObj = Scene.Spawn(manager.wallBarObjPrefab, wallBarPoint.Position, parent: manager.canvasWorld).Get<Slider>();
-        wallBarObj.Owner.SetActive(false);
+        wallBarObj = Scene.Spawn(manager.wallBarObjPrefab, wallBarPoint.Position, parent: manager.canvasWorld);
+        wallBarObj.SetActive(false);
     }
 
     void HitWall(float amount)
@@ -49,8 +49,8 @@ public sealed partial class Gate
         }
         else if (hitAmountWall > 0 && wallBarObj is not null)
         {
-            wallBarObj.Owner.SetActive(true);
-            wallBarObj.Value = 1 - broken;
+            wallBarObj.SetActive(true);
+            wallBarObj.Get<Slider>().Value = 1 - broken;
         }
     }
 
@@ -60,7 +60,7 @@ public sealed partial class Gate
         wallObj.Find<FeedbackPlayer>()?.Play();
         foreach (var brick in wallObj.Children)
             LetGo(brick).AddExplosion(BrickImpulse, valueText.Position + Space.Forward, radius: 4, upwards: 1);
-        wallBarObj?.Owner.Destroy();
+        wallBarObj?.Destroy();
         wallBarObj = null;
     }
 

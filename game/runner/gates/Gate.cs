@@ -23,8 +23,8 @@ public sealed partial class Gate : Component
     public SceneObject doubleShootIcon = null!, tripleShootIcon = null!, quadraShootIcon = null!;
 
     readonly SideToSide patrol = new(reach: 3);
-    readonly HitPulse hitEffect = new(0.25f);
-    readonly HitSound hitSound = new();
+    Cooldown canMakeHitEffect;
+    Cooldown canSoundEffect;
     float value;
     float gateLimitValue;
 
@@ -57,11 +57,8 @@ public sealed partial class Gate : Component
         valueText.Text = value >= 0 ? $"+{(int)value}" : $"{(int)value}";
         gateObjPositive.SetActive(value >= 0);
         gateObjNegative.SetActive(value < 0);
-        hitEffect.Play(valueText.Owner);
-
-        // A track's gates all start in the same frame; sounding together they would greet the run with a blare.
-        if (amountValue > 0)
-            hitSound.Play(SoundManager.Instance.gateHitAudio);
+        valueText.Owner.PulseAtHit(ref canMakeHitEffect, 0.25f);
+        SoundManager.Instance.gateHitAudio.PlayAtHit(ref canSoundEffect);
         Log.Info($"Ratio {value / gateLimitValue}");
     }
 

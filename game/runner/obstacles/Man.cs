@@ -17,7 +17,7 @@ public sealed class Man : Component
     public SceneObject cubeSpawnerPrefab = null!;
     public SceneObject cubePoint = null!;
 
-    readonly HitPulse hitAnim = new(0.12f);
+    Cooldown canHitAnim;
     CubeSpawner? cubeSpawnerObj;
     Vector3 firstScaleCubeSpawner;
     float value;
@@ -28,7 +28,7 @@ public sealed class Man : Component
     public void OnHitObstacle(float damageAmount)
     {
         SetValue(value - damageAmount);
-        hitAnim.Play(Owner);
+        Owner.PulseAtHit(ref canHitAnim, 0.12f);
         if (TargetValue.IsSpent(value) && !isDead)
             Die();
     }

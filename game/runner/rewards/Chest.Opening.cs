@@ -10,6 +10,7 @@ public sealed partial class Chest
     {
         isOpening = true;
         Owner.Get<Collider>().Enabled = false;
+        valueText.Owner.SetActive(false);
         RunObject.Instance.Hold();
         Log.Info("OpenChest");
         MainCamera.Instance.SetFollowObject(cameraPoint, CameraSeconds);
@@ -56,6 +57,6 @@ public sealed partial class Chest
     {
         GeneralControl.Instance.StackCube(cube.Kind, cube);
         cube.DestroyMeStack();
-        Log.Info($"StackGift{cube.Kind}");
+        Log.Info(cube.isRainbowCube ? "StackGiftRainbowCube" : cube.isBombCube ? "StackGiftBombCube" : "StackGiftNormalCube");
     }
 }

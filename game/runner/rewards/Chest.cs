@@ -4,9 +4,6 @@ namespace Cubevolley.Game;
 public sealed partial class Chest : Component
 {
     public List<int> giftNormalCubesLevel = [];
-
-    /// <summary>Further normal cubes, each at this share of the levels on offer, so they keep up with the player.</summary>
-    public List<float> giftLevelRatios = [];
     public int giftRainbowCubeCount;
     public int giftBombCubeCount;
 
@@ -20,8 +17,8 @@ public sealed partial class Chest : Component
     /// <summary>The row of the final section by which the chest is valued when that section is re-scaled.</summary>
     public int openLevel;
 
-    readonly HitPulse hitEffect = new(0.2f);
     readonly List<Coin> allGifts = [];
+    Cooldown canMakeHitEffect;
     float value;
     bool hasSpawnedGifts;
     bool isOpening;
@@ -33,26 +30,21 @@ public sealed partial class Chest : Component
             return;
 
         SetValue(value - damageAmount);
-        hitEffect.Play(chestObj);
+        chestObj.PulseAtHit(ref canMakeHitEffect, 0.2f);
         if (!hasSpawnedGifts)
             SpawnGifts();
         if (TargetValue.IsSpent(value))
             Run(IEOpenChest());
     }
 
-    /// <summary>A chest that was never given a value opens at the first hit, and shows no number.</summary>
+    /// <summary>A chest that was never given a value opens at the first hit.</summary>
     public void SetValue(float value1)
     {
         value = value1;
         valueText.ShowWhole(value);
-        valueText.Owner.SetActive(!TargetValue.IsSpent(value));
     }
 
-    protected override void Start()
-    {
-        SetValue(value);
-        giftNormalCubesLevel.AddRange(giftLevelRatios.Select(ratio => GeneralControl.Instance.GetRandomCoinLevel(true, ratio)));
-    }
+    protected override void Start() => valueText.ShowWhole(value);
 
     void SpawnGifts()
     {

@@ -3,7 +3,6 @@ namespace Cubevolley.Game;
 /// <summary>A drum of fragments. Each one that is shot off is a roll point, and a bare drum makes way for a fresh one.</summary>
 public sealed partial class RollUpgradeCylinder : Component
 {
-    const float SwingReach = 4;
     const int FragmentsPerDamage = 2;
     const float FreshScale = 0.75f;
     const float GrowSeconds = 0.15f;
@@ -16,15 +15,16 @@ public sealed partial class RollUpgradeCylinder : Component
     public SceneObject cylinderSystemObj = null!;
     public List<SceneObject> cylinderSystemObjPrefabList = [];
 
+    readonly SideToSide patrol = new(reach: 4);
     readonly Queue<SceneObject> fragmentList = [];
 
     /// <summary>A strong squad strips hundreds of drums a second, so each template is copied once and then refilled.</summary>
     readonly Dictionary<int, Drum> drums = [];
 
+    RollGateManager rollGateManager = null!;
     int dropFragmentCount;
     int cylinderSystemIndex;
     Tween? growth;
-    readonly SideToSide swing = new(SwingReach);
 
     public void OnHit(float damage)
     {
@@ -45,7 +45,7 @@ public sealed partial class RollUpgradeCylinder : Component
             points++;
         }
 
-        RollGateManager.Instance.AddRollPoint(points);
+        rollGateManager.AddRollPoint(points);
     }
 
     /// <summary>The squad ran into it.</summary>
@@ -62,13 +62,14 @@ public sealed partial class RollUpgradeCylinder : Component
 
     protected override void Start()
     {
+        rollGateManager = RollGateManager.Instance;
         Fill(FragmentsOf(breakableCylinder));
     }
 
     protected override void Update()
     {
         if (isMoving)
-            swing.Step(Owner);
+            patrol.Step(Owner);
     }
 
     static SceneObject[] FragmentsOf(SceneObject breakable) => [.. breakable.FindAllBelow<MeshView>().Select(view => view.Owner)];

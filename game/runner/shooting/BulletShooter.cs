@@ -8,7 +8,7 @@ public sealed class BulletShooter : Component
     /// <summary>Its children are the ports; each shoots along its own forward direction.</summary>
     public SceneObject porstTr = null!;
 
-    readonly HitPulse hitAnim = new(0.12f);
+    Cooldown canHitAnim;
     SceneObject[] shootPorts = [];
     bool canShoot = true;
 
@@ -18,7 +18,7 @@ public sealed class BulletShooter : Component
             Run(IEShoot(bullet));
         else
             bullet.ReturnToPool();
-        hitAnim.Play(Owner);
+        Owner.PulseAtHit(ref canHitAnim, 0.12f);
     }
 
     protected override void Start() => shootPorts = [.. porstTr.Children];

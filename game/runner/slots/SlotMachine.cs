@@ -44,14 +44,9 @@ public sealed class SlotMachine : Component
     public void StackReward(SlotElement slotElement)
     {
         if (slotElement.elementType == SlotElement.ElementType.PowerUp)
-        {
             RunObject.Instance.GetPowerUpAllWarrior(PropertyOf(slotElement.powerUpType), slotElement.powerUpPercent, true);
-            return;
-        }
-
-        var cube = Scene.Spawn(GeneralControl.CubeTemplate(slotElement.coinLevel));
-        cube.Owner.SetActive(false);
-        GeneralControl.Instance.StackCube(CubeSpawner.CubeType.NormalCube, cube);
+        else
+            GeneralControl.Instance.StackCopyOf(GeneralControl.CubeTemplate(slotElement.coinLevel));
     }
 
     /// <summary>Notes the cube level in each window, for <see cref="ShowRewardSummary"/>.</summary>
@@ -64,7 +59,7 @@ public sealed class SlotMachine : Component
     /// <summary>One row for each noted level, the highest first. The game's own panel goes without it.</summary>
     public void ShowRewardSummary()
     {
-        rewardCoinLevelListList = [.. rewardCoinLevelList.OrderDescending().GroupBy(each => each).Select(equals => equals.ToList())];
+        rewardCoinLevelListList = [.. rewardCoinLevelList.OrderDescending().GroupBy(each => each).Select(Enumerable.ToList)];
         foreach (var equals in rewardCoinLevelListList)
             UIManager.Instance.CreateCollectableReward(CollectableUI.CollectableType.Coin, equals.Count, equals[0]);
     }

@@ -19,9 +19,9 @@ public sealed partial class CubeSpawner
     public int finalIndex;
     public float finalValue;
 
-    readonly HitPulse closedBoxHitEffect = new(0.25f);
+    Cooldown canMakeClosedBoxHitEffect;
     SceneObject? closedBoxIns;
-    Slider? closedBoxBar;
+    SceneObject? closedBoxBarObj;
     float closedValue;
     bool canHitClosedBox = true;
 
@@ -39,8 +39,8 @@ public sealed partial class CubeSpawner
 
         closedValue = TargetValue.Of(closingStartRatio, damagePerSecond);
         var manager = GameManager.Instance;
-        closedBoxBar = Scene.Spawn(manager.closedBoxBarPrefab, OverlayPoint, parent: manager.canvasWorld).Get<Slider>();
-        closedBoxBar.Owner.SetActive(false);
+        closedBoxBarObj = Scene.Spawn(manager.closedBoxBarPrefab, OverlayPoint, parent: manager.canvasWorld);
+        closedBoxBarObj.SetActive(false);
         currentCube?.SetActive(false);
     }
 
@@ -61,9 +61,9 @@ public sealed partial class CubeSpawner
         {
             Run(IEOnBreakClosedBox());
         }
-        else if (closedBoxBar is not null)
+        else if (closedBoxBarObj?.Get<Slider>() is { } closedBoxBar)
         {
-            closedBoxBar.Owner.SetActive(true);
+            closedBoxBarObj.SetActive(true);
             closedBoxBar.Value = 1 - currentTargetValue / closedValue;
         }
         else
@@ -71,7 +71,7 @@ public sealed partial class CubeSpawner
             finalValueText.ShowWhole(finalValue - currentTargetValue);
         }
 
-        closedBoxHitEffect.Play(Owner);
+        Owner.PulseAtHit(ref canMakeClosedBoxHitEffect, 0.25f);
     }
 
     IEnumerator<Wait> IEOnBreakClosedBox()
@@ -83,8 +83,8 @@ public sealed partial class CubeSpawner
         }
 
         canHitClosedBox = false;
-        closedBoxBar?.Owner.Destroy();
-        closedBoxBar = null;
+        closedBoxBarObj?.Destroy();
+        closedBoxBarObj = null;
         finalValueText.Owner.SetActive(false);
         BreakBox();
         currentCube?.SetActive(false);

@@ -2,6 +2,8 @@ namespace Cubevolley.Game;
 
 public sealed partial class CubeSpawner
 {
+    public const int FullStarCapacity = 4;
+
     const float HalfSpinSeconds = 0.15f;
 
     /// <summary>The cube of each star, hidden until it is reached.</summary>
@@ -22,19 +24,21 @@ public sealed partial class CubeSpawner
         {
             var manager = GameManager.Instance;
             cubeUpPanelObj?.Owner.Destroy();
-            upgradeCapacityCount = DataManager.Instance.starCapacityCount >= 4 ? 4 : 3;
-            var template = upgradeCapacityCount == 4 ? manager.cubeUp4StarObjPrefab : manager.cubeUp3StarObjPrefab;
+            upgradeCapacityCount = DataManager.Instance.starCapacityCount;
+            var template = upgradeCapacityCount == FullStarCapacity ? manager.cubeUp4StarObjPrefab : manager.cubeUp3StarObjPrefab;
             cubeUpPanelObj = Scene.Spawn(template, manager.canvasWorld).Get<CubeUpPanel>();
             cubeUpPanelObj.Owner.SetActive(false);
         }
 
         cubeUpPanelObj.Position = OverlayPoint;
         for (var star = 0; star < upgradeCapacityCount; star++)
-        {
-            var share = star < upgradeValueIndex ? 1 : star == upgradeValueIndex ? currentTargetValue / upgradeTargetValues[star] : 0;
-            cubeUpPanelObj.starFillImageList[star].Fill = MathF.Min(share, 1);
-        }
+            cubeUpPanelObj.starFillImageList[star].Fill = FillOf(star);
     }
+
+    float FillOf(int star) =>
+        star < upgradeValueIndex ? 1 :
+        star == upgradeValueIndex ? MathF.Min(currentTargetValue / upgradeTargetValues[star], 1) :
+        0;
 
     void PrepareStars(float damagePerSecond)
     {

@@ -24,7 +24,7 @@ public sealed partial class CubeSpawner : Component
     public int spawnedCubeLevel;
 
     readonly SideToSide patrol = new(reach: 4);
-    readonly HitSound hitSound = new();
+    Cooldown canMakeSoundEffect;
     Coin? currentCube;
 
     /// <summary>The damage gathered toward breaking the box, or toward the next star.</summary>
@@ -72,7 +72,8 @@ public sealed partial class CubeSpawner : Component
             HitBox(hitAmount);
         else
             HitCube(hitAmount);
-        hitSound.Play(isClosedCube ? SoundManager.Instance.woodHitAudio : SoundManager.Instance.cubeHitAudio);
+        var sound = isClosedCube ? SoundManager.Instance.woodHitAudio : SoundManager.Instance.cubeHitAudio;
+        sound.PlayAtHit(ref canMakeSoundEffect);
     }
 
     public void StackCube()
@@ -127,7 +128,7 @@ public sealed partial class CubeSpawner : Component
     void CarryOverlays()
     {
         cubeUpPanelObj?.Position = OverlayPoint;
-        closedBoxBar?.Position = OverlayPoint;
+        closedBoxBarObj?.Position = OverlayPoint;
     }
 
     Coin MakeCube(Coin template)

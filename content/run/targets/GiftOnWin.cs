@@ -1,7 +1,7 @@
-namespace Cubevolley.Game;
+namespace Cubevolley.Content;
 
 /// <summary>Brings out a hidden gift box when the level is won, in time for its cubes to be in the level's save.</summary>
-public sealed class GiftOnWin : Component
+sealed class GiftOnWin : Component
 {
     public Gift gift = null!;
 
