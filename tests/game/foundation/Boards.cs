@@ -25,6 +25,6 @@ static class Boards
             [game.Upgrades.fireRateUpgradeField, game.Upgrades.damageUpgradeField, game.Upgrades.fireRangeUpgradeField],
             field => Assert.Same(cubes.SingleOrDefault(cube => cube.usedUpgradeField == field), field.currentCube));
         Assert.Equal(cubes.ToHashSet(), game.Control.mergeUpgradeParentObj.Children
-            .Select(child => child.Find<Game.Coin>()).OfType<Game.Coin>().Where(cube => cube.Owner.IsActive && cube.IsNormal).ToHashSet());
+            .Select(child => child.Find<Coin>()).OfType<Coin>().Where(cube => cube.Owner.IsActive && cube.IsNormal).ToHashSet());
     }
 }

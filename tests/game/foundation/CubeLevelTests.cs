@@ -12,7 +12,8 @@ public sealed class CubeLevelTests
     public void Rewards_follow_the_best_cube_on_the_board(string board, float ratio, int onTrack, int inSlot)
     {
         using var game = Launch.Level(board: board);
-        Assert.Equal((onTrack, inSlot), (game.Control.GetRandomCoinLevel(true, ratio), game.Control.GetRandomCoinLevelForSlot(true, ratio)));
+        Assert.Equal(onTrack, game.Control.GetRandomCoinLevel(true, ratio));
+        Assert.Equal(inSlot, game.Control.GetRandomCoinLevelForSlot(true, ratio));
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-using Cubevolley.Game;
+using Quenda.Analytics;
 
 namespace Cubevolley.Tests;
 
@@ -27,6 +27,18 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void Analytics_hears_of_each_win_and_start_under_the_number_that_the_player_sees()
+    {
+        using var game = Launch.Level(7, save: () => Preferences.SetInt(SaveKeys.IsLastLevel, 1));
+        List<string> reports = [];
+        QDAnalytics.Callbacks.OnSendProgressionEvent01 += (status, level, score) => reports.Add($"{status} {level} {score}");
+
+        game.ToRun().Win().Push(game.Canvas.successPanel.getRewardButton).Seconds(2);
+
+        Assert.Equal([$"Complete 30 {-1}", $"Start 31 {-1}"], reports);
+    }
+
+    [Fact]
     public void The_success_panel_waits_for_an_open_gift_and_late_cubes_reach_the_next_level()
     {
         using var game = Launch.Level(stack: [2]);
@@ -46,7 +58,8 @@ public sealed class LevelFlowTests
     [InlineData(true, 2)]
     public void The_loader_opens_the_saved_level_after_its_waits(bool isEditor, float seconds)
     {
-        using var launch = new Sandbox(setup => (setup.IsEditor, setup.Scenes) = (isEditor, [.. Enumerable.Repeat(setup.Scenes[0], 8)]));
+        using var launch = new Sandbox(setup =>
+            (setup.IsEditor, setup.Scenes) = (isEditor, [.. Enumerable.Repeat(setup.Scenes[0], 8)]));
         Preferences.SetInt(SaveKeys.Level, 7);
         Scene.Create("Loader").Add<LevelLoader>();
         launch.StepUntil(() => Scene.Index == 7);

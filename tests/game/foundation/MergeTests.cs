@@ -33,6 +33,20 @@ public sealed class MergeTests
         Assert.Equal(settled, game.UntilSettled().Board);
     }
 
+    [Theory]
+    [InlineData(". . . . 3", 0.2f + 0.15f)] // The flight, and a drop pass that finds nothing.
+    [InlineData(". . . 3 .", 0.2f + 1 + 0.15f)] // One merge.
+    [InlineData(". . 3 4 .", 0.2f + 1 + 0.15f + 1 + 0.15f)] // A merge, a drop and another merge.
+    public void The_launcher_waits_for_each_pass_and_no_longer(string board, float seconds)
+    {
+        using var game = Launch.Level(stack: [3, 9], board: board, highestCube: Unbeatable).TapToStart().Shoot(lane: 2);
+        var shotAt = GameTime.Now;
+
+        game.UntilSettled();
+
+        Assert.Equal(seconds, GameTime.Now - shotAt, tolerance: 0.03f);
+    }
+
     [Fact]
     public void A_full_lane_refuses_the_shot_and_a_press_on_the_interface_never_shoots()
     {

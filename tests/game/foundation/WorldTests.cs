@@ -24,6 +24,7 @@ public sealed class WorldTests
         using var again = game.Relaunch();
         var warrior = again.Control.currentCharacter!;
         Assert.Equal((nextWorld, nextEra), (warrior.worldLevel, warrior.eraLevel));
-        Assert.Equal((17, worldBase), (WorldManager.Instance.previousEraHighestCoinLevel, WorldManager.Instance.previousWorldHighestCoinLevel));
+        Assert.Equal(17, WorldManager.Instance.previousEraHighestCoinLevel);
+        Assert.Equal(worldBase, WorldManager.Instance.previousWorldHighestCoinLevel);
     }
 }

@@ -54,8 +54,8 @@ public sealed class PanelTests
     [InlineData(true)]
     public void Leaving_the_new_cube_panel_leads_once_to_the_minimum_cube(bool byTheCross)
     {
-        using var game = Launch.Level(stack: [11, 11, 1], board: "1 . . . .", highestCube: 11, setup: setup => setup.IsEditor = true)
-            .ToNewCubePanel();
+        using var game = Launch.Level(stack: [11, 11, 1], board: "1 . . . .", highestCube: 11,
+            setup: setup => setup.IsEditor = true).ToNewCubePanel();
         var (newCube, minimum) = (game.Canvas.newCubePanel, game.Canvas.minCanOpenCubePanel);
         Assert.False(newCube.noThanksbutton.IsRunning);
 
@@ -83,7 +83,7 @@ public sealed class PanelTests
     [Fact]
     public void Hammering_the_full_board_panel_makes_space_once_and_it_comes_back_whole()
     {
-        using var game = Launch.Level(stack: [3], board: Scenarios.FullBoard, highestCube: 50).TapToStart();
+        using var game = Launch.Level(stack: [3], board: Boards.Full, highestCube: Boards.Unbeatable).TapToStart();
         var panel = game.Canvas.noSpaceFailPanel;
         game.Hammer(panel.getRewardButton).Seconds(1.8f).AssertSceneIsFree();
         Assert.Equal(25, game.Control.coinListInMergeField.Count);
@@ -127,7 +127,7 @@ public sealed class PanelTests
     public void Only_a_good_rating_opens_the_store_and_only_once_though_the_level_has_ended_twice(int stars, bool opensStore)
     {
         var store = new Store();
-        using var game = Launch.Level(4, stack: [3], board: Scenarios.FullBoard, highestCube: 50,
+        using var game = Launch.Level(4, stack: [3], board: Boards.Full, highestCube: Boards.Unbeatable,
             setup: setup => setup.Services.Provide<IUrlOpener>(() => store)).TapToStart();
         var canvas = game.Canvas;
         Button Named(string name) => canvas.rateUsPanelRatePanelObj.Child(name).Get<Button>();

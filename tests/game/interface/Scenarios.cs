@@ -5,8 +5,6 @@ namespace Cubevolley.Tests;
 /// <summary>Short ways to reach each panel, and to read it as the player does.</summary>
 static class Scenarios
 {
-    public const string FullBoard = "1 2 1 2 1 / 2 1 2 1 2 / 1 2 1 2 1 / 2 1 2 1 2 / 1 2 1 2 1 / 2 1 2 1 2 / 1 2 1 2 1";
-
     /// <summary>Shoots the first cube of the stack, then its equal, and waits for the announcement of the merged one.</summary>
     public static Launch ToNewCubePanel(this Launch game) =>
         game.TapToStart().Shoot(lane: 2).Shoot(lane: 2).UntilShown(game.Canvas.newCubePanel);

@@ -65,7 +65,7 @@ public class ChestTests
         using var run = new TestRun(new Track(10) { GiftLevel = 30 });
         run.Start(firing: false).UntilTheEnd();
         Assert.Equal(1 + 12, run.Gained.Length);
-        Assert.Equal(run.Gained, PreferenceArrays.GetIntArray("cubeStackedLevelOrderArray"));
+        Assert.Equal(run.Gained, PreferenceArrays.GetIntArray(SaveKeys.Stack));
 
         run.Game.StepSeconds(5);
         var panel = CanvasManager.Instance.giftPanel;

@@ -14,6 +14,21 @@ public class FinalSectionTests
         levels,
         new[] { 0, 3, 6, 9, 12 }.Select(row => FinalRules.RewardLevel(row, FinalRules.FirstRewardLevel(previousEra), nextEra)));
 
+    [Fact]
+    public void Box_values_climb_row_by_row_to_what_the_next_eras_cubes_break_at_the_cap()
+    {
+        using var run = new TestRun(save: () =>
+        {
+            Preferences.SetInt(SaveKeys.EraBaseCube, 11);
+            Worlds.All[0].eraList[0].maxPowerUpFactor = 2;
+            Worlds.All[0].eraList[1].eraOpeningLevel = 27;
+        });
+
+        // 1.98 × 2.48 × 1.25 makes the floor 6, and 8.8 × 11 × 2 × 1.25 the last row 242.
+        Assert.All(Final.finalObtacles, box => Assert.Equal(6 + 236 / 15f * (box.finalIndex / 3 + 1), box.finalValue, 0.01));
+        Assert.Equal((45, 15 + 8 + 1), (Final.finalObtacles.Length, Final.finalBestRewardCubeObj.Get<Coin>().level));
+    }
+
     [Theory]
     [InlineData(4, 9, 3, 5)]
     [InlineData(13, 24, 7, 7)]
@@ -37,10 +52,10 @@ public class FinalSectionTests
 
         run.Start(firing: false).SteerTo(-4.25f).UntilTheEnd().Game.StepSeconds(1);
         Assert.Same(Final.finalMultipleObjects[3].cubeIns, GeneralControl.Instance.cubeListStacked[^1]);
-        Assert.InRange(Preferences.GetFloat("highScore"), FinalSection.RowDistance(5) - 3, FinalSection.RowDistance(5));
+        Assert.InRange(Preferences.GetFloat(SaveKeys.HighScore), FinalSection.RowDistance(5) - 3, FinalSection.RowDistance(5));
 
         HighScoreSign.Instance.SetHighScore(-20);
-        Assert.Equal(Preferences.GetFloat("highScore"), sign.LocalPosition.Z);
+        Assert.Equal(Preferences.GetFloat(SaveKeys.HighScore), sign.LocalPosition.Z);
         Assert.True(sign.LocalPosition.Z > 70 && sign.Children[0].IsActive);
     }
 
@@ -67,9 +82,8 @@ public class FinalSectionTests
     public void A_squad_that_breaks_all_fifteen_rows_opens_the_next_era()
     {
         using var run = new TestRun(new Track(10), fireRate: 20, damage: 20);
-        Assert.Equal(Final.finalObtacles.Select(box => box.finalValue).Order(), Final.finalObtacles.Select(box => box.finalValue));
         run.Start().UntilTheEnd();
-        Assert.Equal(2, Preferences.GetInt("currentEraLevel"));
+        Assert.Equal(2, Preferences.GetInt(SaveKeys.Era));
         Assert.Equal((480, RunSection.Instance.cameraPoint4), (Camera.Main.FarClip, MainCamera.Instance.followObject));
     }
 

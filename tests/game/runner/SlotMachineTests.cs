@@ -54,9 +54,10 @@ public class SlotMachineTests
                 "4 COIN 7", "4 POWER UP % 20 DoubleShootChance",
                 "4 POWER UP % 30 Damage", "4 POWER UP % 30 FireRange", "4 POWER UP % 30 FireRate",
             ],
-            symbols
-                .Select(symbol => $"{symbol.elementLevelText.Text} {symbol.elementTypeText.Text} {symbol.spawnedIcon!.GetBelow<Label>().Text}")
-                .Distinct().Order(StringComparer.Ordinal));
+            symbols.Select(Reading).Distinct().Order(StringComparer.Ordinal));
+
+        static string Reading(SlotElement symbol) =>
+            $"{symbol.elementLevelText.Text} {symbol.elementTypeText.Text} {symbol.spawnedIcon!.GetBelow<Label>().Text}";
     }
 
     [Fact]
