@@ -9,14 +9,11 @@ public sealed partial class GeneralControl
     const float SinkSeconds = 0.1f;
     const float RevealSeconds = 0.1f;
     const float PassSeconds = 1;
-    const float DropSeconds = 0.15f;
     const int SinkDepthInFragments = 15;
 
     public bool hasMerge;
 
     public void CheckMergeAllTiles() => Run(IECheckMergeAllTiles());
-
-    public void DropCoins() => Run(IEDropCoins());
 
     /// <summary>
     /// Tiles with more equal neighbours come first, and among single pairs a cube that has just moved. The order of ties
@@ -106,38 +103,5 @@ public sealed partial class GeneralControl
             fragment.SetActive(true);
             yield return Wait.Seconds(RevealSeconds / merged.coinFragments.Count);
         }
-    }
-
-    IEnumerator<Wait> IEDropCoins()
-    {
-        canShootCoin = false;
-        var hasDropped = false;
-        for (var x = 0; x < Grid.GetGridRowCapacity(); x++)
-            hasDropped |= CloseUp(Grid.Lane(x));
-        yield return Wait.Seconds(DropSeconds);
-
-        while (bombTarget is not null)
-            yield return Wait.NextFrame;
-        if (hasDropped)
-            CheckMergeAllTiles();
-        else
-            canShootCoin = true;
-    }
-
-    /// <returns>Whether any cube moved towards the far end.</returns>
-    bool CloseUp(List<TileController> lane)
-    {
-        var hasMoved = false;
-        var slot = Grid.GetGridColumnCapacity();
-        for (var y = slot - 1; y >= 0; y--)
-        {
-            if (lane[y].coin is not { } cube || --slot == y)
-                continue;
-            (lane[y].coin, lane[slot].coin, cube.tile) = (null, cube, lane[slot]);
-            cube.SlideTo(lane[slot].Position, DropSeconds);
-            hasMoved = cube.hasMainCoinPriority = true;
-        }
-
-        return hasMoved;
     }
 }
