@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cubevolley.Game;
 
 namespace Cubevolley.Tests;
 

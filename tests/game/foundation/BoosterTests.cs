@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using static Cubevolley.Game.Booster.BoosterType;
 using static Cubevolley.Tests.Boards;
 

@@ -29,7 +29,11 @@ public sealed class LevelFlowTests
     [Fact]
     public void Analytics_hears_of_each_win_and_start_under_the_number_that_the_player_sees()
     {
-        using var game = Launch.Level(7, save: () => Preferences.SetInt(SaveKeys.IsLastLevel, 1));
+        using var game = Launch.Boot(save: () =>
+        {
+            Preferences.SetInt(SaveKeys.Level, 7);
+            Preferences.SetInt(SaveKeys.IsLastLevel, 1);
+        }).Seconds(2);
         List<string> reports = [];
         QDAnalytics.Callbacks.OnSendProgressionEvent01 += (status, level, score) => reports.Add($"{status} {level} {score}");
 

@@ -1,5 +1,4 @@
 using CsCheck;
-using Cubevolley.Game;
 using Quenda.Analytics;
 using static Cubevolley.Game.Booster.BoosterType;
 using static Cubevolley.Tests.Boards;

@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using Cubevolley.Tools;
 
 namespace Cubevolley.Tests;

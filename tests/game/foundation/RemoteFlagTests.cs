@@ -1,9 +1,8 @@
-using Cubevolley.Game;
 using Cubevolley.StandIns;
 
 namespace Cubevolley.Tests;
 
-public class RemoteFlagTests
+public sealed class RemoteFlagTests
 {
     [Theory]
     [InlineData(BackendStatus.Available, false, true)]

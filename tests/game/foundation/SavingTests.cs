@@ -1,5 +1,4 @@
 using System.Globalization;
-using Cubevolley.Game;
 using static Cubevolley.Game.Booster.BoosterType;
 using static Cubevolley.Tests.Boards;
 

@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using static Cubevolley.Game.UpgradeManager.StatType;
 using static Cubevolley.Tests.Boards;
 

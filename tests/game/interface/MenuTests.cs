@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using Quenda.UserConsent;
 using Quenda.UserConsent.GDPR.CustomGDPR;
 

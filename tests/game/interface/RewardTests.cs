@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using Quenda.Mediation;
 
 namespace Cubevolley.Tests;

@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Tests;
 
 /// <summary>Short ways to reach each panel, and to read it as the player does.</summary>

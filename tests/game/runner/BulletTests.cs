@@ -3,7 +3,7 @@ using static Cubevolley.Game.Gate.GateType;
 
 namespace Cubevolley.Tests;
 
-public class BulletTests
+public sealed class BulletTests
 {
     [Fact]
     public void A_bullet_that_hits_nothing_returns_when_its_range_is_covered()
@@ -30,7 +30,7 @@ public class BulletTests
             run.Game.Step();
         }
 
-        run.Game.StepSeconds(1);
+        run.Game.Seconds(1);
         Assert.Equal(["+40", "+0"], run.All<Gate>().Select(gate => gate.valueText.Text));
     }
 
@@ -40,7 +40,7 @@ public class BulletTests
         using var run = new TestRun(new Track(300).At(20, Gate(Damage, 0), Gate(FireRate, 0)));
         var pooled = run.Pool.IdleCount;
         run.Shoot(x: 0.1f, z: 15, damage: 5);
-        run.Game.StepSeconds(2);
+        run.Game.Seconds(2);
         Assert.Equal(["+0", "+5"], run.All<Gate>().Select(gate => gate.valueText.Text));
         Assert.Equal((0, pooled), (run.Pool.LentCount, run.Pool.IdleCount));
     }
@@ -61,7 +61,7 @@ public class BulletTests
         using var run = new TestRun(new Track(300).At(20, Splitter()));
         run.Shoot(x: -0.5f, z: 0, damage: 4, range: 25);
         run.Shoot(x: 0.5f, z: 0, damage: 4, range: 25);
-        run.Game.StepSeconds(0.9f);
+        run.Game.Seconds(0.9f);
         Assert.Equal([-1, 0, 1], run.Bullets.Select(bullet => MathF.Sign(bullet.speedVector.X)).Order());
         Assert.All(run.Bullets, bullet => Assert.True(bullet is { damageBullet: 4, Position.Z: > 35 }));
     }
@@ -82,7 +82,7 @@ public class BulletTests
 
         Assert.True(run.Pool.LentCount > 100);
         run.Squad.Hold();
-        run.Game.StepSeconds(4);
+        run.Game.Seconds(4);
         Assert.Empty(run.Bullets);
         Assert.Equal((0, run.Pool.Owner.Children.Count), (run.Pool.LentCount, run.Pool.IdleCount));
     }

@@ -2,7 +2,7 @@ using static Cubevolley.Content.Pieces;
 
 namespace Cubevolley.Tests;
 
-public class ChestTests
+public sealed class ChestTests
 {
     [Fact]
     public void A_volley_opens_a_chest_once_and_its_gifts_line_up_before_they_are_stacked()
@@ -11,11 +11,11 @@ public class ChestTests
         var chest = run.Start().One<Chest>();
         for (var shot = 0; shot < 3; shot++)
             run.Shoot(x: 4, z: 25);
-        run.Game.StepSeconds(4.5f);
+        run.Game.Seconds(4.5f);
         Assert.False(run.Squad.canMove || run.Warrior.canFire);
         Assert.Equal([-3, 0, 3], run.All<Coin>().Where(cube => cube.isGiftCoin).Select(cube => cube.Position.X));
 
-        run.Game.StepUntil(() => chest.IsGone, withinSeconds: 2.2f);
+        run.Game.Until(() => chest.IsGone, withinSeconds: 2.2f);
         var control = GeneralControl.Instance;
         Assert.Equal([control.GetRandomCoinLevel(true, 1)], run.Gained);
         Assert.True(run.Gained[0] > 10);
@@ -32,7 +32,7 @@ public class ChestTests
         using var run = new TestRun(new Track(300).At(30, Chest(0, 0)));
         run.One<Chest>().SetValue(50);
         run.Shoot(x: 0, z: 25, damage);
-        run.Game.StepSeconds(0.3f);
+        run.Game.Seconds(0.3f);
         Assert.Equal((opens, 1), (!run.Squad.canMove, run.Pool.LentCount));
     }
 
@@ -40,9 +40,9 @@ public class ChestTests
     public void Running_into_a_shut_chest_ends_the_run_and_it_stays_shut()
     {
         using var run = new TestRun(new Track(300).At(10, Chest(0, 0, 0)));
-        run.Start(firing: false).Game.StepUntil(() => run.Squad.HasEnded);
+        run.Start(firing: false).Game.Until(() => run.Squad.HasEnded);
         run.One<Chest>().OnHitChest(1);
-        run.UntilTheEnd().Game.StepSeconds(8);
+        run.UntilTheEnd().Game.Seconds(8);
         Assert.True(GameManager.Instance.levelSuccess);
         Assert.Single(run.Gained);
     }
@@ -67,10 +67,10 @@ public class ChestTests
         Assert.Equal(1 + 12, run.Gained.Length);
         Assert.Equal(run.Gained, PreferenceArrays.GetIntArray(SaveKeys.Stack));
 
-        run.Game.StepSeconds(5);
+        run.Game.Seconds(5);
         var panel = CanvasManager.Instance.giftPanel;
         Assert.True(panel.Owner.IsActiveInScene && !GameManager.Instance.successPanel.IsActive);
         run.Game.Tap(panel.getRewardButton);
-        run.Game.StepUntil(() => GameManager.Instance.successPanel.IsActiveInScene, withinSeconds: 2);
+        run.Game.Until(() => GameManager.Instance.successPanel.IsActiveInScene, withinSeconds: 2);
     }
 }

@@ -2,7 +2,7 @@ using static Cubevolley.Content.Pieces;
 
 namespace Cubevolley.Tests;
 
-public class CubeSpawnerTests
+public sealed class CubeSpawnerTests
 {
     [Theory]
     [InlineData(2, new[] { 3.375f, 4.375f, 5.875f, 6.875f })]
@@ -51,7 +51,7 @@ public class CubeSpawnerTests
         var spawner = run.One<CubeSpawner>();
         var value = WorldManager.Instance.GetCurrentEra().maxPowerUpFactor * 0.5f * 4 * 8 * 0.5f;
         spawner.OnHitByBullet(value - 1);
-        run.Game.StepSeconds(0.3f);
+        run.Game.Seconds(0.3f);
         Assert.Null(spawner.Owner.FindBelow<Coin>());
 
         spawner.OnHitByBullet(1);
@@ -66,10 +66,10 @@ public class CubeSpawnerTests
     {
         using var run = new TestRun(new Track(300).At(40, Pedestal().Moving()));
         var spawner = run.One<CubeSpawner>();
-        run.Game.StepUntil(() => spawner.Position.X == 4, withinSeconds: 2);
-        run.Game.StepSeconds(1);
+        run.Game.Until(() => spawner.Position.X == 4, withinSeconds: 2);
+        run.Game.Seconds(1);
         Assert.Equal(0.2f, spawner.Position.X, 1e-3);
-        run.Game.StepUntil(() => spawner.Position.X == -4, withinSeconds: 1.2f);
+        run.Game.Until(() => spawner.Position.X == -4, withinSeconds: 1.2f);
         run.Game.Step();
         Assert.True(spawner.Position.X > -4);
     }

@@ -2,7 +2,7 @@ using static Cubevolley.Content.Pieces;
 
 namespace Cubevolley.Tests;
 
-public class FinalSectionTests
+public sealed class FinalSectionTests
 {
     static FinalSection Final => FinalSection.Instance;
 
@@ -50,7 +50,7 @@ public class FinalSectionTests
         foreach (var row in Final.finalMultipleObjects[..5])
             row.obstacleList[0].OnHitObstacle(1e6f);
 
-        run.Start(firing: false).SteerTo(-4.25f).UntilTheEnd().Game.StepSeconds(1);
+        run.Start(firing: false).SteerTo(-4.25f).UntilTheEnd().Game.Seconds(1);
         Assert.Same(Final.finalMultipleObjects[3].cubeIns, GeneralControl.Instance.cubeListStacked[^1]);
         Assert.InRange(Preferences.GetFloat(SaveKeys.HighScore), FinalSection.RowDistance(5) - 3, FinalSection.RowDistance(5));
 
@@ -71,7 +71,7 @@ public class FinalSectionTests
         foreach (var broken in Final.finalObtacles[..(box.finalIndex + 1)])
             broken.OnHitObstacle(1e6f);
         run.Shoot(spawner.Position.X, spawner.Position.Z - 3);
-        run.Game.StepSeconds(0.15f);
+        run.Game.Seconds(0.15f);
         Assert.Equal(1, run.Pool.LentCount);
 
         run.Start(firing: false).SteerTo(spawner.Position.X).RunTo(spawner.Position.Z);
@@ -112,7 +112,7 @@ public class FinalSectionTests
         run.One<CubeSpawner>().OnHitByBullet(12);
         Assert.Equal("18", run.One<CubeSpawner>().finalValueText.Text);
 
-        run.Start(firing: false).Game.StepUntil(() => run.Squad.HasEnded);
+        run.Start(firing: false).Game.Until(() => run.Squad.HasEnded);
         Assert.True(GameManager.Instance.levelSuccess);
         Assert.DoesNotContain(HighScoreSign.Instance.Owner.Children, part => part.IsActive);
     }

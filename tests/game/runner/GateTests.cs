@@ -3,7 +3,7 @@ using static Cubevolley.Game.Gate.GateType;
 
 namespace Cubevolley.Tests;
 
-public class GateTests
+public sealed class GateTests
 {
     [Theory]
     [InlineData(0, 0, "+0", 0)]
@@ -62,10 +62,10 @@ public class GateTests
         gate.UpdateValue(40);
         Assert.Equal(gate.fallBricks.Count / 2, gate.fallBricks.Count(brick => !brick.Get<LooseBody>().IsKinematic));
 
-        run.Game.StepSeconds(2.1f);
+        run.Game.Seconds(2.1f);
         gate.UpdateValue(500);
         Assert.Equal((false, "+0"), (gate.hasWall, gate.valueText.Text));
-        run.Game.StepSeconds(2.1f);
+        run.Game.Seconds(2.1f);
         Assert.Empty(gate.wallObj.Children);
     }
 

@@ -2,7 +2,7 @@ using static Cubevolley.Content.Pieces;
 
 namespace Cubevolley.Tests;
 
-public class ObstacleTests
+public sealed class ObstacleTests
 {
     [Theory]
     [InlineData(10, false)]
@@ -13,7 +13,7 @@ public class ObstacleTests
         var obstacle = run.One<Obstacle>();
         for (var shot = 0; shot < 4; shot++)
             run.Shoot(x: 0, z: 10, damage);
-        run.Game.StepSeconds(1);
+        run.Game.Seconds(1);
         Assert.Equal(stands, obstacle.Exists());
     }
 
@@ -25,7 +25,7 @@ public class ObstacleTests
         obstacle.breakFeedback.Effects = [(_, _) => breaks++];
         for (var shot = 0; shot < 3; shot++)
             run.Shoot(x: 0, z: 10, damage: 50);
-        run.Game.StepUntil(() => obstacle.IsGone);
+        run.Game.Until(() => obstacle.IsGone);
         obstacle.OnHitObstacle(50);
         Assert.Equal((1, 2), (breaks, run.Pool.LentCount));
     }
@@ -41,7 +41,7 @@ public class ObstacleTests
         Assert.Empty(run.Gained);
 
         run.Shoot(x: 0, z: 10, damage: 50);
-        run.Game.StepSeconds(3);
+        run.Game.Seconds(3);
         Assert.Equal(RunSection.RoadHeight + spawner.Owner.WorldScale.Y / 2, spawner.Position.Y, 1e-3);
         Assert.True(run.All<Man>() is [] && run.All<Obstacle>().TrueForAll(box => box.isFinalObs));
 

@@ -3,7 +3,7 @@ using static Cubevolley.Game.Warrior;
 
 namespace Cubevolley.Tests;
 
-public class PowerUpsTests
+public sealed class PowerUpsTests
 {
     const float Cap = 7;
 

@@ -1,24 +1,20 @@
-using Cubevolley.Content;
-using Cubevolley.Game;
 using static Cubevolley.Game.SlotElement;
 
 namespace Cubevolley.Tests;
 
-public class SlotMachineTests
+public sealed class SlotMachineTests
 {
-    static Launch InRun() => Launch.Level(4, stack: [], board: "7 6 5 . .", track: new Track(300)).TapToStart().EnterRun();
-
-    static SlotMachine Open(Launch game, params RewardPossiblity[] rows)
+    static SlotMachine Open(TestRun run, params RewardPossiblity[] rows)
     {
-        var machine = Scene.Spawn(SlotMachines.All[0], game.Canvas.Owner);
+        var machine = Scene.Spawn(SlotMachines.All[0], run.Game.Canvas.Owner);
         machine.rewardPossiblityList = [.. rows];
         UIManager.Instance.OpenSlotMachinePanel(machine);
-        game.Frames(1);
+        run.Game.Frames(1);
         return machine;
     }
 
-    static List<SlotElement> SymbolsOfManyMachines(Launch game, params RewardPossiblity[] rows) =>
-        [.. Enumerable.Range(0, 40).SelectMany(_ => Open(game, rows).slots).SelectMany(reel => reel.slotElements)];
+    static List<SlotElement> SymbolsOfManyMachines(TestRun run, params RewardPossiblity[] rows) =>
+        [.. Enumerable.Range(0, 40).SelectMany(_ => Open(run, rows).slots).SelectMany(reel => reel.slotElements)];
 
     [Theory]
     [InlineData(0, 0, 0, new[] { 0.34f, 0.442f, 0.218f, 0, 0, 0 })]
@@ -27,9 +23,9 @@ public class SlotMachineTests
     [InlineData(0.1f, 0.1f, 0.1f, new[] { 0.15f, 0.255f, 0.268f, 0.111f, 0.145f, 0.071f })]
     public void The_first_rows_shot_chances_decide_which_power_ups_come_up(float two, float three, float four, float[] shares)
     {
-        using var game = InRun();
+        using var run = new TestRun(bestCube: 7);
 
-        var powerUps = SymbolsOfManyMachines(game, new RewardPossiblity(1, 1, 0, 0.05f, two, three, four))
+        var powerUps = SymbolsOfManyMachines(run, new RewardPossiblity(1, 1, 0, 0.05f, two, three, four))
             .FindAll(symbol => symbol.elementType == ElementType.PowerUp);
 
         foreach (var type in Enum.GetValues<PowerUpType>())
@@ -42,9 +38,9 @@ public class SlotMachineTests
     [Fact]
     public void A_higher_row_comes_up_by_its_weight_and_pays_more()
     {
-        using var game = InRun();
+        using var run = new TestRun(bestCube: 7);
 
-        var symbols = SymbolsOfManyMachines(game, new(2, 2, 1, 0.05f, 0.1f, 0, 0), new(4, 1, 0, 0.3f, 0.9f, 0.9f, 0.9f));
+        var symbols = SymbolsOfManyMachines(run, new(2, 2, 1, 0.05f, 0.1f, 0, 0), new(4, 1, 0, 0.3f, 0.9f, 0.9f, 0.9f));
 
         Assert.Equal(1 / 3f, symbols.Count(symbol => symbol.elementLevel == 4) / (float)symbols.Count, tolerance: 0.04f);
         Assert.Equal(
@@ -63,19 +59,19 @@ public class SlotMachineTests
     [Fact]
     public void A_won_power_up_reaches_the_warrior_when_its_icon_does()
     {
-        using var game = InRun();
-        var machine = Open(game, new RewardPossiblity(1, 1, 0, 0.5f, 0, 0, 0));
+        using var run = new TestRun(bestCube: 7);
+        var machine = Open(run, new RewardPossiblity(1, 1, 0, 0.5f, 0, 0, 0));
         var symbol = machine.slots.SelectMany(reel => reel.slotElements).First(each => each.powerUpType == PowerUpType.Damage);
-        var warrior = game.Control.runCharacter!;
+        var warrior = run.Warrior;
         var damage = warrior.damage;
 
         UIManager.Instance.CreateAnimCollectableUI(symbol, machine);
-        var icon = game.Canvas.Owner.Children[^1];
-        game.Seconds(0.45f);
+        var icon = run.Game.Canvas.Owner.Children[^1];
+        run.Game.Seconds(0.45f);
         Assert.Equal(damage, warrior.damage);
-        Assert.True(Vector2.Distance(icon.Position.XY(), game.ScreenPointOf(warrior.Position)) < 30);
+        Assert.True(Vector2.Distance(icon.Position.XY(), run.Game.ScreenPointOf(warrior.Position)) < 30);
 
-        game.Seconds(0.1f);
+        run.Game.Seconds(0.1f);
         Assert.Equal(damage * 1.5f, warrior.damage, 3);
         Assert.True(icon.IsGone);
     }
@@ -83,13 +79,13 @@ public class SlotMachineTests
     [Fact]
     public void The_summary_groups_the_noted_levels_with_the_highest_first()
     {
-        using var game = InRun();
-        var machine = Open(game, new RewardPossiblity(1, 1, 0, 0.05f, 0, 0, 0));
+        using var run = new TestRun(bestCube: 7);
+        var machine = Open(run, new RewardPossiblity(1, 1, 0, 0.05f, 0, 0, 0));
         machine.rewardCoinLevelList = [3, 5, 3];
 
         machine.ShowRewardSummary();
 
-        var rows = game.Canvas.slotMachinePanel.slotMachineRewardContent.FindAllBelow<CollectableUI>();
+        var rows = run.Game.Canvas.slotMachinePanel.slotMachineRewardContent.FindAllBelow<CollectableUI>();
         Assert.Equal([(5, 1), (3, 2)], rows.Select(row => (row.level, row.count)));
     }
 }

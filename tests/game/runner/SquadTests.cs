@@ -3,7 +3,7 @@ using static Cubevolley.Game.Gate.GateType;
 
 namespace Cubevolley.Tests;
 
-public class SquadTests
+public sealed class SquadTests
 {
     [Fact]
     public void One_drag_across_the_window_crosses_the_track_and_the_camera_follows()
@@ -14,7 +14,7 @@ public class SquadTests
         run.Game.Drag(new(80, 700), new(1000, 700), frames: 30);
         Assert.Equal(5.2f, run.Squad.Position.X, 1e-3);
 
-        run.Game.StepSeconds(2);
+        run.Game.Seconds(2);
         Assert.True(Vector3.Distance(Camera.Main.Position, RunSection.Instance.cameraPoint3.Position) < 0.2f);
     }
 
@@ -24,7 +24,7 @@ public class SquadTests
         using var run = new TestRun(new Track(300).At(10, Obstacle(0, 99)).At(20, Man(0, 99))
             .At(30, Gate(Damage, 1).Walled(99)).At(40, Pedestal().Boxed(99)), fireRate: 10);
         run.Start().RunTo(8);
-        run.Game.StepUntil(() => run.Squad.Position.Z < 0.5f, withinSeconds: 1);
+        run.Game.Until(() => run.Squad.Position.Z < 0.5f, withinSeconds: 1);
 
         run.RunTo(50);
         Assert.Equal(10 * MathF.Pow(0.9f, 4), run.Warrior.fireRate, 1e-3);
@@ -39,7 +39,7 @@ public class SquadTests
         Assert.Equal([15.75f, 8.75f, 5.25f, 8.75f], new[] { 12, 44, 62, 84 }.Select(z =>
         {
             var from = run.RunTo(z).Squad.Position.Z;
-            run.Game.StepSeconds(1);
+            run.Game.Seconds(1);
             return MathF.Round(run.Squad.Position.Z - from, 2);
         }));
     }
@@ -49,12 +49,12 @@ public class SquadTests
     {
         using var run = new TestRun(fireRate: 1, damage: 3);
         run.Squad.SetGunCount(2, inStart: true);
-        run.Game.StepSeconds(1);
+        run.Game.Seconds(1);
         Assert.Empty(run.Bullets);
 
         run.Squad.GetPowerUpAllWarrior(Warrior.PropertyType.damage, 1, false);
         run.Squad.shootType = Warrior.ShootType.doubleShoot;
-        run.Start().Game.StepSeconds(0.6f);
+        run.Start().Game.Seconds(0.6f);
         Assert.Equal([6, 6, 6, 6], run.Bullets.Select(bullet => bullet.damageBullet));
         Assert.Equal([-0.5f, 0.5f], run.Squad.Owner.FindAllBelow<Warrior>().Select(warrior => MathF.Round(warrior.Position.X, 3)));
     }
@@ -76,13 +76,13 @@ public class SquadTests
         using var run = new TestRun(new Track(2000));
         var badge = CanvasManager.Instance.shootTypeUI.doubleShootUIObj;
         run.Squad.GetPowerUpAllWarrior(Warrior.PropertyType.doubleShootChance, 0.5f, false);
-        run.Start().Game.StepUntil(() => run.Squad.shootType == Warrior.ShootType.doubleShoot);
-        run.Game.StepSeconds(1.5f);
+        run.Start().Game.Until(() => run.Squad.shootType == Warrior.ShootType.doubleShoot);
+        run.Game.Seconds(1.5f);
         Assert.True(badge.IsActiveInScene);
         Assert.InRange(badge.Position.Y, 70, Camera.Main.ScreenPointOf(run.Squad.Position).Y);
         Assert.Equal(0.5f, badge.GetBelow<Slider>().Value, 0.02);
 
-        run.Game.StepUntil(() => run.Squad.shootType == Warrior.ShootType.singleShoot);
+        run.Game.Until(() => run.Squad.shootType == Warrior.ShootType.singleShoot);
         Assert.False(badge.IsActive);
     }
 
@@ -92,7 +92,7 @@ public class SquadTests
         using var run = new TestRun(new Track(10));
         var finishes = 0;
         GameManager.onLevelFinished += () => finishes++;
-        run.Start(firing: false).SteerTo(FinalSection.BoxWidth / 2).UntilTheEnd().Game.StepSeconds(1);
+        run.Start(firing: false).SteerTo(FinalSection.BoxWidth / 2).UntilTheEnd().Game.Seconds(1);
         Assert.Equal((1, 1), (finishes, run.Gained.Length));
     }
 
@@ -104,7 +104,7 @@ public class SquadTests
         run.Start(firing: false).RunTo(5);
         chests[1].OnHitChest(1);
         run.Squad.Position = chests[0].Position;
-        run.UntilTheEnd().Game.StepUntil(() => chests[1].IsGone);
+        run.UntilTheEnd().Game.Until(() => chests[1].IsGone);
         Assert.False(run.Squad.canMove || run.Warrior.canFire);
     }
 
@@ -114,9 +114,9 @@ public class SquadTests
         using var run = new TestRun(new Track(300).At(30, Chest(Lane.Left, 0.5f), Chest(Lane.Right, 0.5f, 0.5f, 0.5f)));
         var chests = run.Start().All<Chest>();
         chests.ForEach(chest => chest.OnHitChest(1));
-        run.Game.StepUntil(() => chests[0].IsGone);
+        run.Game.Until(() => chests[0].IsGone);
         Assert.False(run.Squad.canMove);
-        run.Game.StepUntil(() => chests[1].IsGone);
+        run.Game.Until(() => chests[1].IsGone);
         Assert.True(run.Squad.canMove && run.Warrior.canFire);
     }
 }

@@ -2,7 +2,7 @@ using static Cubevolley.Game.Warrior;
 
 namespace Cubevolley.Tests;
 
-public class WarriorTests
+public sealed class WarriorTests
 {
     [Fact]
     public void Stats_never_leave_their_limits()
@@ -78,7 +78,7 @@ public class WarriorTests
         var numbers = Scene.Roots.Except(before).ToList();
         Assert.Equal(["7", "11"], numbers.Select(number => number.GetBelow<Label>().Text));
 
-        run.Game.StepSeconds(0.7f);
+        run.Game.Seconds(0.7f);
         Assert.All(numbers, number => Assert.True(number.IsGone));
     }
 
@@ -101,7 +101,7 @@ public class WarriorTests
 
         warrior.CheckGunAdditionOpening(0.5f);
         Assert.Equal([true, false, false], parts.Select(part => part.IsActive));
-        run.Game.StepSeconds(0.3f);
+        run.Game.Seconds(0.3f);
         Assert.Equal([true, true, false], parts.Select(part => part.IsActive));
         Assert.False(stock.IsActive);
         Assert.Equal([30, 60], marks.Where(mark => mark.IsActive).Select(mark => MathF.Round(mark.Position.X)));
