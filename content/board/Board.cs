@@ -25,28 +25,15 @@ public static class Board
     static readonly Color Well = Color.Hex(0x2E2A66);
     static readonly Color[] TileColors = [Color.Hex(0x4A459C), Color.Hex(0x544FAB)];
     static readonly Color Deck = Color.Hex(0xF9E3B8);
-    static readonly Color Shell = Color.Hex(0xFF6F61);
 
     static readonly Mesh TileMesh =
         Sculpt(model => model.Rounded(Color.White, new(2.06f, 0.1f, 2.06f), default, 0.34f, 0.06f, steps: 2));
 
-    static readonly Mesh Body = Sculpt(model => model
-        .Rounded(Shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
-        .Rounded(Deck, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
-        .Rounded(Well, new(WellWidth, 0.1f, WellLength), new(0, -0.08f, 0), radius: 0.45f, bevel: 0.02f)
-        .Rod(Shell, 0.36f, new(-RailX, RailHeight, RailZ), new(RailX, RailHeight, RailZ), sides: 10)
-        .Pair((sum, side) => sum
-            .Rod(Shell, 0.36f, new(side * RailX, RailHeight, -RailZ + 0.4f), new(side * RailX, RailHeight, RailZ), sides: 10)
-            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, RailZ), sides: 12)
-            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
-            .Dome(Palette.Gold, new(0.3f, 0.18f, 0.3f), new(side * 5.75f, -0.12f, -13.6f), sides: 8)
-            .Times(Depth - 1, (rail, i) => rail.Add(
-                Meshes.Cylinder(0.39f, 0.44f, bevel: 0, sides: 10), Color.White, new(side * RailX, RailHeight, Seam(i)), new(90, 0, 0)))));
-
-    public static MergeUpgradeSection Build()
+    /// <param name="scenery">Its kerbs give the rails their colours.</param>
+    public static MergeUpgradeSection Build(EraScenery scenery)
     {
         var root = new SceneObject("MergeUpgradeSection");
-        root.AddMesh("Body", Body);
+        root.AddMesh("Body", Meshes.Once((nameof(Board), scenery), () => Body(scenery.Kerb, scenery.KerbStripe)));
         root.AddChild("Shadow", new(0.25f, MergeScenery.GroundHeight, -2.9f)).Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
         root.AddChild(new SceneObject("Ground") { Layer = GeneralControl.GroundLayer })
             .Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(200, 1, 200) });
@@ -66,6 +53,19 @@ public static class Board
         UpgradeFields.AddTo(section);
         return section;
     }
+
+    static Mesh Body(Color shell, Color bands) => Sculpt(model => model
+        .Rounded(shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
+        .Rounded(Deck, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
+        .Rounded(Well, new(WellWidth, 0.1f, WellLength), new(0, -0.08f, 0), radius: 0.45f, bevel: 0.02f)
+        .Rod(shell, 0.36f, new(-RailX, RailHeight, RailZ), new(RailX, RailHeight, RailZ), sides: 10)
+        .Pair((sum, side) => sum
+            .Rod(shell, 0.36f, new(side * RailX, RailHeight, -RailZ + 0.4f), new(side * RailX, RailHeight, RailZ), sides: 10)
+            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, RailZ), sides: 12)
+            .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
+            .Dome(Palette.Gold, new(0.3f, 0.18f, 0.3f), new(side * 5.75f, -0.12f, -13.6f), sides: 8)
+            .Times(Depth - 1, (rail, i) => rail.Add(
+                Meshes.Cylinder(0.39f, 0.44f, bevel: 0, sides: 10), bands, new(side * RailX, RailHeight, Seam(i)), new(90, 0, 0)))));
 
     /// <summary>Where one row of tiles meets the next.</summary>
     static float Seam(int row) => (row - (Depth - 2) / 2f) * Spacing;

@@ -23,7 +23,7 @@ public static class GameInterface
 
         // From the back to the front.
         var prompts = canvas.AddGroup("Prompts", Place.Fill());
-        registry.warriorWorldEraStatsRunObj = TopBar.AddEraLabels(prompts, y: -350);
+        registry.warriorWorldEraStatsRunObj = TopBar.AddEraLine(prompts);
         registry.taptoStarttextObj = prompts.AddText("TapToStart", "TAP TO START", 88, Place.Bottom(0, 285, 760, 120)).Owner;
         Hints.AddTo(prompts, level);
         BoosterButtons.AddTo(canvas);

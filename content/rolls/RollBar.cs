@@ -7,11 +7,13 @@ public static class RollBar
 
     public static RollUpgradeBar AddTo(SceneObject canvas)
     {
-        var bar = canvas.AddGroup("RollBar", Place.Top(0, -215, 660, BadgeSize)).Hidden();
+        var root = canvas.AddGroup("RollBar", Place.Top(0, -200, 660, BadgeSize)).Hidden();
+        var bar = root.AddGroup("View", Place.Fill()).Hidden();
+        root.Add(new ShownForRolls { View = bar });
         var slider = bar.AddBar("Progress", Palette.Pink, Place.Fill(150, 16, 60, 16));
         slider.Value = 0;
         bar.AddIcon("Machine", SlotPictures.Machine, Place.Left(36, 2, 104, 104));
-        return bar.Add(new RollUpgradeBar
+        return root.Add(new RollUpgradeBar
         {
             slider = slider,
             currentLevelObj = Badge(bar, "CurrentLevel", "1", Palette.Pink, Place.Left(140, 0, BadgeSize, BadgeSize)),
@@ -24,5 +26,26 @@ public static class RollBar
         var badge = bar.AddBox(name, color, place, BadgeSize, Widgets.InkWidth).Owner;
         badge.AddText("Number", number, 54, Place.Fill(4));
         return badge;
+    }
+
+    /// <summary>The bar takes the place of the era's name as the squad sets off, and stays for as long as a roll gate lies ahead.</summary>
+    sealed class ShownForRolls : Component
+    {
+        public SceneObject View = null!;
+
+        bool isShown;
+
+        protected override void Update()
+        {
+            var isDue = GeneralControl.Instance.startRun && RollGateManager.Instance.rollGateList.Exists(gate => !gate.isCompleted);
+            if (isDue == isShown)
+                return;
+
+            isShown = isDue;
+            if (isDue)
+                UIManager.Instance.OpenUIObj(View);
+            else
+                UIManager.Instance.CloseUIObj(View);
+        }
     }
 }

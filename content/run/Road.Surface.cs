@@ -4,33 +4,33 @@ namespace Cubevolley.Content;
 
 public static partial class Road
 {
-    const float StripeLength = 4;
-    const int StripesPerSection = 6;
+    const int KerbStones = 6;
+    const float KerbLength = Paving.Length / KerbStones;
     const float KerbWidth = 0.6f;
     const float Depth = 2.7f;
 
-    static readonly Vector2[] KerbProfile = [new(-0.38f, -0.3f), new(0.38f, -0.3f), new(0.22f, 0.35f), new(-0.22f, 0.35f)];
+    static readonly Vector2[] KerbProfile = [new(-0.38f, -0.3f), new(-0.22f, 0.35f), new(0.22f, 0.35f), new(0.38f, -0.3f)];
 
     public static SceneObject Build(EraScenery scenery, float fromZ, float toZ)
     {
         var road = new SceneObject("Road");
         var section = Meshes.Once((nameof(Road), scenery), () => Sculpt(model => Section(model, scenery)));
-        for (var z = fromZ; z < toZ; z += StripeLength * StripesPerSection)
+        for (var z = fromZ; z < toZ; z += Paving.Length)
             road.AddMesh("Section", section, new Material(Color.White) { Gloss = 0.05f }, Space.Forward * z);
         return road;
     }
 
-    static Model Section(Model model, EraScenery scenery) => model
-        .Times(StripesPerSection, (road, i) => road
-            .Patch(i % 2 == 0 ? scenery.Road : scenery.RoadStripe, new(Width, StripeLength), new(0, 0, (i + 0.5f) * StripeLength))
-            .Pair((kerbs, side) => kerbs.Slab(
-                i % 2 == 0 ? scenery.Kerb : scenery.KerbStripe,
-                StripeLength,
-                new(side * (Width + KerbWidth) / 2, 0, (i + 0.5f) * StripeLength),
-                turn: default,
-                KerbProfile)))
-        .Pair((road, side) => road.Box(
-            scenery.Road.Darker(0.3f),
-            new(0.1f, Depth, StripeLength * StripesPerSection),
-            new(side * (Width + KerbWidth) / 2, -Depth / 2, StripeLength * StripesPerSection / 2)));
+    static Model Section(Model model, EraScenery scenery) => scenery.Paving().AddTo(model).Pair((road, side) => road
+        .Times(KerbStones, (kerb, i) =>
+            kerb.KerbStone(i % 2 == 0 ? scenery.Kerb : scenery.KerbStripe, new(side * (Width + KerbWidth) / 2, 0, i * KerbLength)))
+        .Box(scenery.Road.Darker(0.3f), new(0.1f, Depth, Paving.Length), new(side * (Width + KerbWidth) / 2, -Depth / 2, Paving.Length / 2)));
+
+    /// <summary>Open at its ends and below, where nobody looks.</summary>
+    static Model KerbStone(this Model model, Color color, Vector3 start) => model.Times(KerbProfile.Length - 1, (stone, i) =>
+    {
+        var (from, to) = (KerbProfile[i], KerbProfile[i + 1]);
+        var normal = Vector3.Normalize(new(from.Y - to.Y, to.X - from.X, 0));
+        Vertex Corner(Vector2 point, float z) => new(start + new Vector3(point, z), normal, color);
+        return stone.Face(Corner(from, 0), Corner(to, 0), Corner(to, KerbLength), Corner(from, KerbLength));
+    });
 }

@@ -8,8 +8,9 @@ public static class LevelScene
     public static SceneObject Build(int level, Track track)
     {
         var scene = new SceneObject($"Level {level}");
-        var board = Board.Build();
-        var run = RunScene.Build(track, SavedEra());
+        var era = SavedEra();
+        var board = Board.Build(EraScenery.Of(era));
+        var run = RunScene.Build(track, era);
         var ui = GameInterface.Build(level);
 
         var referee = scene.AddChild("GameManager").Add<GameManager>();

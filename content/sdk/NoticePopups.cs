@@ -27,14 +27,11 @@ static class NoticePopups
         var card = backdrop.AddPopupCard("NEW VERSION", Palette.Orange, 880);
         card.AddIcon("Download", Icons.Download, Place.Top(0, -280, 310, 310));
         card.AddMessage("A newer THE GAME is waiting in the store. Your progress comes along.", y: 540, height: 150);
-
-        var close = card.AddButton("Close", "", Palette.Red, Place.At(1, 1, -100, -160, 112, 120));
-        close.Face!.AddIcon("Cross", Icons.Close, Place.Fill(18));
         return canvas.Add(new QDUpdatePopup
         {
             popUp = backdrop,
             UpdateAppButton = card.AddWideButton("UPDATE", Palette.Green, aboveBottom: 145),
-            CloseButton = close,
+            CloseButton = card.AddCloseButton("Close"),
         });
     }
 }

@@ -30,7 +30,7 @@ public sealed class Gallery(Action<Engine, string> take, Action<LaunchSetup>? eq
             game.Stepped += () =>
             {
                 if (frames++ % FramesPerLook == 0)
-                    Look(game.Engine, framesInView);
+                    Look(game, framesInView);
             };
 
             visit.Errand?.Invoke(game);
@@ -51,17 +51,19 @@ public sealed class Gallery(Action<Engine, string> take, Action<LaunchSetup>? eq
         return visit.Subjects.Where(framesInView.ContainsKey).Select(subject => new Miss(subject.Name, reason));
     }
 
-    void Look(Engine engine, Dictionary<Subject, int> framesInView)
+    void Look(Playthrough game, Dictionary<Subject, int> framesInView)
     {
         foreach (var (subject, frames) in framesInView.ToArray())
         {
             framesInView[subject] = subject.IsInView() ? frames + FramesPerLook : 0;
             if (framesInView[subject] > GameTime.FramesIn(subject.SettleSeconds))
             {
-                take(engine, subject.Name);
+                take(game.Engine, subject.Name);
                 framesInView.Remove(subject);
             }
         }
+
+        game.IsPlayerHeld = framesInView.Any(entry => entry.Key.HoldsPlayer && entry.Value > 0);
     }
 }
 

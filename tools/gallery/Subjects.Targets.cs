@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Cubevolley.Game.CubeSpawner;
 
 namespace Cubevolley.Tools;
@@ -14,8 +13,8 @@ static partial class Subjects
         Pedestal("pedestal-boxed", spawner => spawner.isClosedCube),
         Pedestal("pedestal-rainbow", spawner => spawner is { cubeType: CubeType.RainbowCube, isClosedCube: false }),
         Pedestal("pedestal-bomb", spawner => spawner is { cubeType: CubeType.BombCube, isClosedCube: false }),
-        .. Enum.GetValues<Gate.GateType>().Select(type => Target<Gate>(
-            $"gate-{JsonNamingPolicy.KebabCaseLower.ConvertName($"{type}")}", gate => gate.gateType == type && !gate.hasWall)),
+        .. Enum.GetValues<Gate.GateType>().Select(type =>
+            Target<Gate>($"gate-{Dashed($"{type}")}", gate => gate.gateType == type && !gate.hasWall)),
         Target<Gate>("gate-negative", gate => gate.gateObjNegative.IsActive),
         Target<Gate>("gate-walled", gate => gate.hasWall),
         Target<Obstacle>("obstacle", obstacle => obstacle is { isFinalObs: false, hasCube: false }),

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Cubevolley.Content;
 using static Cubevolley.Game.GeneralControl;
 
@@ -34,7 +35,7 @@ static partial class Subjects
         new("section-merge-bomb", () => IsAiming && Control.currentCoinObj!.Get<Coin>().isBombCube, 0.1f),
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
         new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && IsBoardBusy && Canvas.startRunButton.IsRunning),
-        new("section-run-start", () => IsIn(SectionType.RunSection), 0.9f),
+        new("section-run-start", () => IsIn(SectionType.RunSection), 1.5f) { HoldsPlayer = true },
         new("section-run", () => IsRunning && Scene.Index >= 11 && Control.runObject.Position.Z > 3 * UnderWay, 0),
         new("section-final", () => IsRunning && Control.runObject.Position.Z > FinalSection.Instance.Position.Z, 1.5f),
     ];
@@ -49,9 +50,13 @@ static partial class Subjects
         Panel("offer-limitless-cubes", canvas => canvas.infiniteCubeBoostPanel),
         Panel("offer-star-capacity", canvas => canvas.capacityOfferPanel),
         Shown("panel-rate-us", canvas => canvas.rateUsPanelRatePanelObj),
-        Shown("panel-new-era", canvas => canvas.newWorldEraPanel.getButton.Owner, 0.3f),
-        Shown("offer-side-buttons", canvas => canvas.capacitySideButton.Owner, 0.3f),
+        Panel("panel-new-era", canvas => canvas.newWorldEraPanel),
+        new("offer-side-buttons", () => IsIn(SectionType.RunSection) && Canvas.capacitySideButton.IsRunning, 1.5f) { HoldsPlayer = true },
     ];
+
+    public static IEnumerable<Subject> Effects() =>
+        from name in (string[])["MergeBurst", "BombBlast", "StackBurst", "HitSpark", "PowerUp", "Debris", "Confetti"]
+        select new Subject($"effect-{Dashed(name)}", () => IsPlaying(name), SettleSeconds: 0.12f);
 
     public static IEnumerable<Subject> Eras() => Worlds.EraNames.SelectMany((name, index) =>
     {
@@ -60,12 +65,14 @@ static partial class Subjects
         return (Subject[])
         [
             new($"{stem}-opening", () => IsOpeningView && IsEra(), 0.9f),
-            new($"{stem}-board", () => IsAiming && IsEra(), 0.1f),
+            new($"{stem}-board", () => IsAiming && IsEra(), 1) { HoldsPlayer = true },
             new($"{stem}-run", () => IsRunning && IsEra() && Control.runObject.Position.Z > UnderWay, 0),
         ];
     });
 
-    public static Subject Panel(string name, Func<CanvasManager, Panel> panel) => Shown(name, canvas => panel(canvas).Owner);
+    /// <summary>Some panels take seconds to bring out all their rows and buttons.</summary>
+    public static Subject Panel(string name, Func<CanvasManager, Panel> panel) =>
+        Shown(name, canvas => panel(canvas).Owner, settleSeconds: 3) with { HoldsPlayer = true };
 
     public static Subject Shown(string name, Func<CanvasManager, SceneObject> part, float settleSeconds = 0.7f) =>
         new(name, () => CanvasManager.InstanceOrNull is { } canvas && part(canvas).IsActiveInScene, settleSeconds);
@@ -73,4 +80,9 @@ static partial class Subjects
     /// <summary>A level is in this section, and nothing lies over it.</summary>
     public static bool IsIn(SectionType section) =>
         GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
+
+    static bool IsPlaying(string effect) =>
+        Scene.FindAll<ParticleEmitter>().Exists(emitter => emitter.IsPlaying && emitter.Owner.Name == effect);
+
+    static string Dashed(string name) => JsonNamingPolicy.KebabCaseLower.ConvertName(name);
 }

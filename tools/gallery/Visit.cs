@@ -1,7 +1,11 @@
 namespace Cubevolley.Tools;
 
 /// <summary>One picture. It is taken once its subject has been in view for long enough to have come to rest.</summary>
-public sealed record Subject(string Name, Func<bool> IsInView, float SettleSeconds = 0.7f);
+public sealed record Subject(string Name, Func<bool> IsInView, float SettleSeconds = 0.7f)
+{
+    /// <summary>The scripted player waits while it is in view, instead of tapping it away.</summary>
+    public bool HoldsPlayer { get; init; }
+}
 
 /// <summary>One launch from the boot scene, and what to look out for in it. It ends with its last picture.</summary>
 public sealed record Visit(params Subject[] Subjects)

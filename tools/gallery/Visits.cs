@@ -17,7 +17,10 @@ public static partial class Visits
 
     public static IEnumerable<Visit> All() =>
     [
-        new([.. Subjects.Sections(), .. Subjects.Panels(), .. Subjects.Targets(), .. Subjects.Eras()]) { Levels = LongGame },
+        new([.. Subjects.Sections(), .. Subjects.Panels(), .. Subjects.Targets(), .. Subjects.Effects(), .. Subjects.Eras()])
+        {
+            Levels = LongGame,
+        },
         .. Detours(),
         .. Enumerable.Range(1, RollTiers.Count).Select(SlotMachine),
         .. SdkScreens(),
@@ -32,7 +35,7 @@ public static partial class Visits
             new("ad-ended", () => Scene.Find<FullScreenAd>()?.EndButton.IsRunning == true, 0.4f),
             Subjects.Shown("offer-free-energy-used", canvas => canvas.noEnergyPanel.getFreeEnergyTimerViewObj))
         {
-            Errand = game => game.OpenLevel().OpenFreeEnergy().WatchAd(Canvas.noEnergyPanel).Wait(2).OpenFreeEnergy(),
+            Errand = game => game.OpenLevel().OpenFreeEnergy().Wait(3).WatchAd(Canvas.noEnergyPanel).Wait(2).OpenFreeEnergy(),
         },
         new(Subjects.Shown("section-merge-limitless", canvas => canvas.infiniteCubeBoostActivePanelTimerObj, 4))
         {
@@ -71,7 +74,7 @@ public static partial class Visits
 
     /// <summary>The tier's points are handed over at the start of a track that has nothing but the gate.</summary>
     static Visit SlotMachine(int tier) =>
-        new(new Subject($"slot-machine-{tier}", () => Scene.Find<SlotMachine>() is { isCompletedRoll: true }, 0))
+        new(new Subject($"slot-machine-{tier}", () => Scene.Find<SlotMachine>() is { isCompleted: true }, 0.3f))
         {
             Arrange = setup => setup.Scenes =
                 [.. setup.Scenes.Select((build, level) => level == FirstRollLevel ? BuildRollLevel : build)],

@@ -35,12 +35,15 @@ public sealed class Playthrough : IDisposable
 
     public Engine Engine => host.Engine;
 
+    /// <summary>The player makes no move for the time being, even in <see cref="PlayUntil"/>.</summary>
+    public bool IsPlayerHeld { get; set; }
+
     /// <summary>An exception that the game logs is thrown from here.</summary>
     /// <exception cref="TimeoutException">Play is stuck.</exception>
-    public Playthrough PlayUntil(Func<bool> done) => StepUntil(done, player);
+    public Playthrough PlayUntil(Func<bool> done) => StepUntil(done, plays: true);
 
     /// <summary>Like <see cref="PlayUntil"/>, with nobody playing.</summary>
-    public Playthrough WaitUntil(Func<bool> done) => StepUntil(done, null);
+    public Playthrough WaitUntil(Func<bool> done) => StepUntil(done, plays: false);
 
     public Playthrough Wait(float seconds)
     {
@@ -70,13 +73,14 @@ public sealed class Playthrough : IDisposable
         }
     }
 
-    Playthrough StepUntil(Func<bool> done, ScriptedPlayer? actor)
+    Playthrough StepUntil(Func<bool> done, bool plays)
     {
         for (var left = GameTime.FramesIn(PatienceSeconds); !done(); left--)
         {
             if (left == 0)
                 throw new TimeoutException($"Play is stuck in scene {Scene.Index}, at {Whereabouts()}.");
-            actor?.Act();
+            if (plays && !IsPlayerHeld)
+                player.Act();
             host.Step();
             if (error is not null)
                 throw new InvalidOperationException($"An error was logged: {error}");

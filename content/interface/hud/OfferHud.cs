@@ -11,11 +11,11 @@ static class OfferHud
         registry.infiniteCubeBoostSideButton = AddSideButton(canvas, "LimitlessCubesButton", Icons.Infinity, "CUBES", x: 432, y: -280);
 
         var boost = canvas.AddGroup("LimitlessBoost", Place.Top(0, -230, 0, 0)).Hidden();
-        var timer = boost.AddBox("Timer", Palette.Pink, Place.Center(0, 0, 400, 124), 62, Widgets.InkWidth).Owner.Hidden();
-        timer.AddIcon("Icon", Icons.Infinity, Place.Left(96, 0, 124, 124));
+        var timer = boost.AddBox("Timer", Palette.Pink, Place.Center(-345, -10, 340, 112), 56, Widgets.InkWidth).Owner.Hidden();
+        timer.AddIcon("Icon", Icons.Infinity, Place.Left(80, 0, 108, 108));
         registry.infiniteCubeBoostActivePanelObj = boost;
         registry.infiniteCubeBoostActivePanelTimerObj = timer;
-        registry.infiniteCubeBoostActivePanelTimerText = timer.AddText("Seconds", "15.0", 80, Place.Fill(170, 8, 34, 8));
+        registry.infiniteCubeBoostActivePanelTimerText = timer.AddText("Seconds", "15.0", 70, Place.Fill(142, 8, 28, 8));
         registry.infiniteCubeBoostActivePanelReadyText =
             boost.AddText("Countdown", "3", 380, Place.Center(0, -720, 900, 460), Palette.Gold);
     }

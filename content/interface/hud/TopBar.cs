@@ -13,11 +13,20 @@ static class TopBar
     }
 
     /// <summary>The warrior's world over the name of its era.</summary>
-    public static SceneObject AddEraLabels(SceneObject parent, float y)
+    public static SceneObject AddEraLabels(SceneObject parent)
     {
-        var plate = parent.AddPlate("WorldAndEra", Place.Top(0, y, 440, 136), radius: 44);
+        var plate = parent.AddPlate("WorldAndEra", Place.Top(0, Y, 440, 136), radius: 44);
         plate.AddText("WorldText", "LIFE 1", 38, Place.Top(0, -34, 380, 46), Palette.Gold);
         plate.AddText("EraText", "", 62, Place.Bottom(0, 48, 390, 76));
+        return plate;
+    }
+
+    /// <summary>The same in one slim line under the level, which leaves the era's landmark in sight.</summary>
+    public static SceneObject AddEraLine(SceneObject parent)
+    {
+        var plate = parent.AddPlate("WorldAndEra", Place.Top(0, Y - 96, 500, 76));
+        plate.AddText("WorldText", "LIFE 1", 38, Place.Left(98, 0, 140, 60), Palette.Gold);
+        plate.AddText("EraText", "", 48, Place.Fill(176, 4, 26, 4));
         return plate;
     }
 

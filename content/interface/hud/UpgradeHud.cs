@@ -7,7 +7,7 @@ static class UpgradeHud
     {
         var stats = canvas.AddGroup("HeroStats", Place.Top(0, -160, Screen.Width, 320)).Hidden();
         registry.warriorStatsPanelObj = stats;
-        registry.warriorWorldEraStatsUpgradeObj = TopBar.AddEraLabels(stats, TopBar.Y);
+        registry.warriorWorldEraStatsUpgradeObj = TopBar.AddEraLabels(stats);
         registry.fireRateStatValueText = AddStat(stats, "FIRE RATE", Icons.FireRate, x: -348);
         registry.damageStatValueText = AddStat(stats, "DAMAGE", Icons.Damage, x: 0);
         registry.fireRangeStatValueText = AddStat(stats, "RANGE", Icons.Range, x: 348);

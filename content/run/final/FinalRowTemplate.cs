@@ -27,7 +27,7 @@ static class FinalRowTemplate
         root.Add(new RowPaint { Field = root.AddMesh("Field", Field).Get<MeshView>() });
 
         var reward = root.AddChild("Reward");
-        reward.AddMesh("Gantry", Gantry);
+        reward.AddMesh("Gantry", Gantry).Add<FoldsWhenPassed>();
         reward.Answers(Feedbacks.Burst(Effects.PowerUp, scale: 1.3f), Feedbacks.Play(Sounds.Star));
         var coinPoint = reward.AddChild("CoinPoint", Space.Up * GantryHeight);
         coinPoint.LocalScale = new(PrizeScale);

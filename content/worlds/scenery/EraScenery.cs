@@ -21,13 +21,14 @@ public sealed partial class EraScenery
 
     public required Ambience Air { get; init; }
 
+    /// <summary>The paving's main colour, which the podium and the road's sides take up.</summary>
     public required Color Road { get; init; }
-
-    public Color RoadStripe => Color.Lerp(Road, Kerb, 0.07f).Darker(0.03f);
 
     public required Color Kerb { get; init; }
 
     public Color KerbStripe { get; init; } = Color.White;
+
+    internal Func<Paving> Paving { get; init; } = null!;
 
     /// <summary>Without it there is no ground, and everything floats in the haze.</summary>
     internal Color? Land { get; init; }
