@@ -47,11 +47,12 @@ public static class QDAPIHelpers
             lastHeader);
 
     /// <param name="callback">Gets the response or an error, never both.</param>
-    public static void GET(string url, Action<HttpAnswer?, Exception?> callback) => Send("GET", SignedGet(url), callback);
+    public static void GET(string url, Action<HttpAnswer?, Exception?> callback) =>
+        Send("[QD REST] GET Request sent : ", SignedGet(url), callback);
 
     /// <inheritdoc cref="GET"/>
     public static void POST(string url, string body, Action<HttpAnswer?, Exception?> callback) =>
-        Send("POST", SignedPost(url, body), callback);
+        Send("[QD REST] POST Request sent : ", SignedPost(url, body), callback);
 
     /// <summary>The request as a command line for the log, without the value of its authorisation.</summary>
     public static string CommandLine(HttpCall call) =>
@@ -63,9 +64,9 @@ public static class QDAPIHelpers
     static (string, string) Authorization(string keyId, string signed) =>
         (AuthorizationHeader, $"HMAC {keyId} {CreateToken(signed)}");
 
-    static void Send(string method, HttpCall call, Action<HttpAnswer?, Exception?> callback)
+    static void Send(string logPrefix, HttpCall call, Action<HttpAnswer?, Exception?> callback)
     {
-        Log.Info($"[QD REST] {method} Request sent : {CommandLine(call)}");
+        Log.Info($"{logPrefix}{CommandLine(call)}");
         Web.Send(
             call,
             answer =>

@@ -10,12 +10,28 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
     public const string RC_GDPR_BEFORE_ATT = "GdprBeforeAtt";
     public const string RC_GDPR_IF_ATT_REFUSED = "GdprIfAttRefused";
 
+    // Each step starts on the end of the one before, whatever its result.
+    static readonly Action<bool> _initializeGDPR = _ => QDGDPRManager.Instance.Initialize();
+    static readonly Action<bool> _initializePrepopupATT = _ => QDATTPrePopupManager.Instance.Initialize();
+    static readonly Action<bool> _initializeATT = _ => QDATTManager.Instance.Initialize();
+    static readonly Action<bool> _onComplete = _ => QDUserConsent.TriggerCompleteCallback();
+
+    readonly Action<bool> _onInitialize;
     readonly List<(QDModuleCallbacks Step, Action<bool> StartNext)> handOvers = [];
     bool initialized;
+    bool _isGdprBeforeATT;
+    bool _mustShowGdprIfAttRefused;
 
-    public bool IsGdprBeforeATT { get; private set; }
+    // A fetch that answers after its time-out reports a second time, perhaps while the player is being asked.
+    public QDUserConsentManager() => _onInitialize = _ =>
+    {
+        if (InitializationStatus == InitializationStatus.NOT_INITIALIZED)
+            Initialize();
+    };
 
-    public bool MustShowGdprIfAttRefused { get; private set; }
+    public bool IsGdprBeforeATT => _isGdprBeforeATT;
+
+    public bool MustShowGdprIfAttRefused => _mustShowGdprIfAttRefused;
 
     protected override QDModule Parent => QDCore.Instance;
 
@@ -31,15 +47,15 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
         InitWithoutTimer();
         QDRemoteConfig.AddDefaultValue(RC_GDPR_BEFORE_ATT, 1);
         QDRemoteConfig.AddDefaultValue(RC_GDPR_IF_ATT_REFUSED, 0);
-        QDRemoteConfig.Callbacks.OnInitialized += OnRemoteConfigInitialized;
-        Callbacks.OnInitialized += OnComplete;
+        QDRemoteConfig.Callbacks.OnInitialized += _onInitialize;
+        Callbacks.OnInitialized += _onComplete;
         initialized = true;
     }
 
     protected override void InitializeModule()
     {
-        IsGdprBeforeATT = QDRemoteConfig.GetBooleanValue(RC_GDPR_BEFORE_ATT);
-        MustShowGdprIfAttRefused = QDRemoteConfig.GetBooleanValue(RC_GDPR_IF_ATT_REFUSED);
+        _isGdprBeforeATT = QDRemoteConfig.GetBooleanValue(RC_GDPR_BEFORE_ATT);
+        _mustShowGdprIfAttRefused = QDRemoteConfig.GetBooleanValue(RC_GDPR_IF_ATT_REFUSED);
 
         // The steps must exist as children before this module's own part is done, or it would complete without them.
         var first = InitializeOrder();
@@ -57,37 +73,27 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
 
     protected override void ClearInitialization()
     {
-        QDRemoteConfig.Callbacks.OnInitialized -= OnRemoteConfigInitialized;
-        Callbacks.OnInitialized -= OnComplete;
+        QDRemoteConfig.Callbacks.OnInitialized -= _onInitialize;
+        Callbacks.OnInitialized -= _onComplete;
         foreach (var (step, startNext) in handOvers)
             step.OnInitialized -= startNext;
         handOvers.Clear();
-    }
-
-    static void OnComplete(bool success) => QDUserConsent.TriggerCompleteCallback();
-
-    /// <summary>A fetch that answers after its time-out reports a second time, perhaps while the player is being asked.</summary>
-    void OnRemoteConfigInitialized(bool success)
-    {
-        if (InitializationStatus == InitializationStatus.NOT_INITIALIZED)
-            Initialize();
     }
 
     /// <returns>The step that goes first.</returns>
     QDModule InitializeOrder()
     {
         var (gdpr, prePopup, att) = (QDGDPRManager.Instance, QDATTPrePopupManager.Instance, QDATTManager.Instance);
-        HandOver(prePopup.Callbacks, att);
+        HandOver(prePopup.Callbacks, _initializeATT);
         if (IsGdprBeforeATT)
-            HandOver(gdpr.Callbacks, prePopup);
+            HandOver(gdpr.Callbacks, _initializePrepopupATT);
         else
-            HandOver(att.Callbacks, gdpr);
+            HandOver(att.Callbacks, _initializeGDPR);
         return IsGdprBeforeATT ? gdpr : prePopup;
     }
 
-    void HandOver(QDModuleCallbacks step, QDModule next)
+    void HandOver(QDModuleCallbacks step, Action<bool> startNext)
     {
-        Action<bool> startNext = _ => next.Initialize();
         step.OnInitialized += startNext;
         handOvers.Add((step, startNext));
     }

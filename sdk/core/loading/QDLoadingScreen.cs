@@ -18,15 +18,18 @@ public sealed class QDLoadingScreen : Component
     bool _useCheckInit = true;
     float _initCounter;
     float _timer;
-    Action? unsubscribe;
+    float _totalTime;
+    Action<bool>? _onSdkInitialized;
+    Action<QDAdInfo>? _enableCheckInitDelegate;
+    Action? _appOpenFailedToLoad;
 
     protected override void Start()
     {
         _timer = GameTime.Now;
         if (QDMediationManager.Instance.MatchAppOpenCondition())
-            WaitForAppOpenAd(QDMediation.Callbacks);
+            WaitForAppOpenAd();
         else if (ProgressMode == ProgressMode.LoadWithInit)
-            CloseWithSdk(QuendaSDK.Callbacks);
+            CloseWithSdk();
     }
 
     protected override void Update()
@@ -42,40 +45,31 @@ public sealed class QDLoadingScreen : Component
             ProgressBar.Fill = Math.Min(1, Progress(ProgressBar.Fill));
     }
 
-    protected override void OnDisabled() => StopWaiting();
+    protected override void OnDisabled() => Dispose();
 
     float Progress(float shown) => ProgressMode == ProgressMode.LoadWithTime
         ? shown + GameTime.Delta / MaxLoadingTime
         : QDCore.Instance.TotalSubModulesCompleted / Math.Max(1, QDCore.Instance.TotalSubModules);
 
-    void WaitForAppOpenAd(QDMediationCallbacks ads)
+    void WaitForAppOpenAd()
     {
-        void Resume() => _useCheckInit = true;
-        void ResumeAfter(QDAdInfo ad) => Resume();
-
         _useCheckInit = false;
-        ads.OnAppOpenAdLoaded += ResumeAfter;
-        ads.OnAppOpenClosed += ResumeAfter;
-        ads.OnAppOpenAdFailedToLoad += Resume;
-        unsubscribe = () =>
-        {
-            ads.OnAppOpenAdLoaded -= ResumeAfter;
-            ads.OnAppOpenClosed -= ResumeAfter;
-            ads.OnAppOpenAdFailedToLoad -= Resume;
-        };
+        _enableCheckInitDelegate = _ => _useCheckInit = true;
+        _appOpenFailedToLoad = () => _useCheckInit = true;
+        QDMediation.Callbacks.OnAppOpenAdLoaded += _enableCheckInitDelegate;
+        QDMediation.Callbacks.OnAppOpenClosed += _enableCheckInitDelegate;
+        QDMediation.Callbacks.OnAppOpenAdFailedToLoad += _appOpenFailedToLoad;
     }
 
-    void CloseWithSdk(QDCoreCallbacks sdk)
+    void CloseWithSdk()
     {
-        void OnSdkInitialized(bool success) => CloseLoadingScreen();
-
-        sdk.OnInitialized += OnSdkInitialized;
-        unsubscribe = () => sdk.OnInitialized -= OnSdkInitialized;
+        _onSdkInitialized = _ => CloseLoadingScreen();
+        QuendaSDK.Callbacks.OnInitialized += _onSdkInitialized;
     }
 
     void CloseLoadingScreen()
     {
-        StopWaiting();
+        Dispose();
 
         // A load that the game has asked for already, such as that of a saved level, must not be replaced.
         if (ActionWhenLoaded == LoadedAction.ClosePanel)
@@ -83,15 +77,17 @@ public sealed class QDLoadingScreen : Component
         else if (!Scene.IsLoading)
             Scene.Load(Scene.Index + 1);
 
-        var totalTime = GameTime.Now - _timer;
-        QDAnalytics.NewDesignEvent("LoadingScreenCompleted", totalTime);
-        Log.Info($"[QDLoadingScreen] Loading screen completed in {totalTime} seconds.");
+        _totalTime = GameTime.Now - _timer;
+        QDAnalytics.NewDesignEvent("LoadingScreenCompleted", _totalTime);
+        Log.Info($"[QDLoadingScreen] Loading screen completed in {_totalTime} seconds.");
     }
 
-    void StopWaiting()
+    void Dispose()
     {
         _useCheckInit = false;
-        unsubscribe?.Invoke();
-        unsubscribe = null;
+        QuendaSDK.Callbacks.OnInitialized -= _onSdkInitialized;
+        QDMediation.Callbacks.OnAppOpenAdLoaded -= _enableCheckInitDelegate;
+        QDMediation.Callbacks.OnAppOpenClosed -= _enableCheckInitDelegate;
+        QDMediation.Callbacks.OnAppOpenAdFailedToLoad -= _appOpenFailedToLoad;
     }
 }

@@ -4,6 +4,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
 {
     const float TimeOutPollSeconds = 0.2f;
 
+    InitializationStatus _initializationStatus;
     InitializationStatus _selfInitializationStatus;
     bool _isSelfInitialized;
     bool _initAlreadySucceeded;
@@ -14,7 +15,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
     float _maxInitTime = 5;
     Sequence? _timeOut;
 
-    public InitializationStatus InitializationStatus { get; private set; }
+    public InitializationStatus InitializationStatus => _initializationStatus;
 
     public bool IsInitialized => _isSelfInitialized && _children.TrueForAll(static child => child.IsInitialized);
 
@@ -28,7 +29,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
 
     public void Initialize()
     {
-        if (!_initLock && !Guarded("during init flow :", BeginInitialization))
+        if (!_initLock && !Guarded("An exception was raised during init flow :", BeginInitialization))
             InitializationComplete(false);
     }
 
@@ -40,7 +41,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
     }
 
     /// <summary>Each outcome is reported once. A time-out does not stop the work, so a success may follow a failure.</summary>
-    public void CheckModuleInitialization()
+    public virtual void CheckModuleInitialization()
     {
         var succeeded = IsInitialized;
         var alreadyReported = succeeded ? _initAlreadySucceeded : _initAlreadyFailed;
@@ -52,7 +53,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
         _initAlreadySucceeded |= succeeded;
         _initAlreadyFailed |= !succeeded;
         LogOutcome(succeeded);
-        InitializationStatus = InitializationStatus.COMPLETED;
+        _initializationStatus = InitializationStatus.COMPLETED;
         Callbacks.RaiseOnInitialized(succeeded);
         Parent?.CheckModuleInitialization();
     }
@@ -94,7 +95,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
             return;
         }
 
-        InitializationStatus = InitializationStatus.IN_PROGRESS;
+        _initializationStatus = InitializationStatus.IN_PROGRESS;
         _timer = GameTime.Now;
         if (_useCheckInit)
             _timeOut = Run(IETimeOut(_maxInitTime));

@@ -42,9 +42,9 @@ public abstract partial class QDModuleAbstract<M, C, S>
     public void LogCritical(params string[] lines) => EngineLog.Error(Format(lines));
 
     /// <summary>Runs a step so that its failure is logged as critical and never reaches the game.</summary>
-    /// <param name="occasion">Goes between "An exception was raised " and the exception's message.</param>
+    /// <param name="complaint">Goes before the exception's message.</param>
     /// <returns>Whether the step ran to its end.</returns>
-    protected bool Guarded(string occasion, Action step)
+    protected bool Guarded(string complaint, Action step)
     {
         try
         {
@@ -53,7 +53,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
         }
         catch (Exception exception)
         {
-            LogCritical($"An exception was raised {occasion}{exception.Message}\n{exception.StackTrace}");
+            LogCritical($"{complaint}{exception.Message}\n{exception.StackTrace}");
             return false;
         }
     }

@@ -11,11 +11,12 @@ public abstract partial class QDModuleAbstract<M, C, S> : QDSingleton<M>, QDModu
     where C : QDModuleCallbacks, new()
     where S : QDModuleSettingsAbstract<S>
 {
+    readonly C _callbacks = new();
     readonly List<QDModule> _children = [];
     List<QDModule> _recursiveChildrenInitializationStatus = [];
     bool _initLock;
 
-    public C Callbacks { get; } = new();
+    public C Callbacks => _callbacks;
 
     public S Settings => SettingsOrNull ?? throw new InvalidOperationException($"There is no {typeof(S).Name} asset.");
 
@@ -50,7 +51,7 @@ public abstract partial class QDModuleAbstract<M, C, S> : QDSingleton<M>, QDModu
             return;
         }
 
-        Guarded("during Awake :", () =>
+        Guarded("An exception was raised during Awake :", () =>
         {
             Parent?.AddChild(this);
             InitializeCallbacks();
@@ -65,7 +66,7 @@ public abstract partial class QDModuleAbstract<M, C, S> : QDSingleton<M>, QDModu
         if (_initLock)
             return;
 
-        Guarded("during Start :", () =>
+        Guarded("An exception was raised during Start :", () =>
         {
             _recursiveChildrenInitializationStatus = [.. this.Descendants()];
             OnStart();

@@ -12,6 +12,7 @@ public sealed class QDNoInternetPopup : Component
     public SceneObject popUp = null!;
     public Button TryConnectionButton = null!;
 
+    bool _hasInternetConnection = true;
     float _timeCounter;
     bool _noInternetPopupActivated;
     double _checkInternetDelayWhenConnected = 60;
@@ -19,7 +20,7 @@ public sealed class QDNoInternetPopup : Component
     bool _buttonClicked;
 
     /// <summary>The result of the last check.</summary>
-    public bool HasInternetConnection { get; private set; } = true;
+    public bool HasInternetConnection => _hasInternetConnection;
 
     protected override void Wake()
     {
@@ -38,7 +39,7 @@ public sealed class QDNoInternetPopup : Component
             return;
 
         _timeCounter += GameTime.Delta;
-        if (_timeCounter > (HasInternetConnection ? _checkInternetDelayWhenConnected : _checkInternetDelayWhenNotConnected))
+        if (_timeCounter > (_hasInternetConnection ? _checkInternetDelayWhenConnected : _checkInternetDelayWhenNotConnected))
         {
             QDCore.Instance.Log($"Checking internet connection after {_timeCounter} secs...");
             _timeCounter = 0;
@@ -55,7 +56,8 @@ public sealed class QDNoInternetPopup : Component
     }
 
     /// <summary>An unreadable delay comes as -1, which would send a request in every frame.</summary>
-    static double ReadDelay(string key, double fallback) => QDRemoteConfig.GetDoubleValue(key) is > 0 and var delay ? delay : fallback;
+    static double ReadDelay(string key, double fallback) =>
+        QDRemoteConfig.GetDoubleValue(key) is > 0 and var delay ? delay : fallback;
 
     void CheckConnectionManually()
     {
@@ -72,7 +74,7 @@ public sealed class QDNoInternetPopup : Component
 
         if (_noInternetPopupActivated && popUp.IsActive == isConnected)
             SetShown(!isConnected);
-        HasInternetConnection = isConnected;
+        _hasInternetConnection = isConnected;
         QDCore.Instance.Log(isConnected ? "...Internet connection OK !" : "...No internet connection !");
     }
 

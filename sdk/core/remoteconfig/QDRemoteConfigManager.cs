@@ -38,12 +38,17 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
 
     public object? GetValueByKey(string? key) => key is null ? null : ValuesDictionary[key];
 
-    protected override void InitializeCallbacks()
+    /// <summary>The time-out has marked this module's own part as failed, but a late answer makes the values good after all.</summary>
+    public override void CheckModuleInitialization()
     {
-        // The client's time-out ends this module too. One of its own would outlast a late answer and hide that success.
-        InitWithoutTimer();
-        QuendaSDK.Callbacks.Initialization += Initialize;
+        var hasReportedFailure = InitializationStatus == InitializationStatus.COMPLETED && !IsInitialized;
+        if (hasReportedFailure && SubModules.All(client => client.IsInitialized))
+            InitializationComplete(true);
+        else
+            base.CheckModuleInitialization();
     }
+
+    protected override void InitializeCallbacks() => QuendaSDK.Callbacks.Initialization += Initialize;
 
     protected override void OnAwake() =>
         Settings.CustomDefaultValues.ForEach(custom => ValuesDictionary.Add(custom.name, custom.value));

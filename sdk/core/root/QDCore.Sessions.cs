@@ -6,21 +6,26 @@ public sealed partial class QDCore
     public const string PP_DATE_LAST_CO = "dateLastCo";
     public const string PP_CURRENT_SESSION_NUMBER = "CurrentSessionNumber";
 
-    public bool IsFirstConnection { get; private set; }
+    bool _isFirstConnection;
+    int _daysSinceFirstConnection;
+    int _daysSinceLastConnection;
+    int _currentSessionNumber;
+
+    public bool IsFirstConnection => _isFirstConnection;
 
     /// <summary>In whole days.</summary>
-    public int DaysSinceFirstConnection { get; private set; }
+    public int DaysSinceFirstConnection => _daysSinceFirstConnection;
 
     /// <summary>In whole days.</summary>
-    public int DaysSinceLastConnection { get; private set; }
+    public int DaysSinceLastConnection => _daysSinceLastConnection;
 
     /// <summary>1 in the first launch.</summary>
-    public int CurrentSessionNumber { get; private set; }
+    public int CurrentSessionNumber => _currentSessionNumber;
 
     void CountSession()
     {
-        CurrentSessionNumber = Preferences.GetInt(PP_CURRENT_SESSION_NUMBER) + 1;
-        Preferences.SetInt(PP_CURRENT_SESSION_NUMBER, CurrentSessionNumber);
+        _currentSessionNumber = Preferences.GetInt(PP_CURRENT_SESSION_NUMBER) + 1;
+        Preferences.SetInt(PP_CURRENT_SESSION_NUMBER, _currentSessionNumber);
     }
 
     void RecordConnection()
@@ -29,18 +34,18 @@ public sealed partial class QDCore
         var nowText = DateUtils.ToInvariant(now);
         int DaysSince(string key) => (now - DateUtils.ConvertInvariant(Preferences.GetString(key, nowText))).Days;
 
-        IsFirstConnection = !Preferences.Has(PP_DATE_FIRST_CO);
-        if (IsFirstConnection)
+        _isFirstConnection = !Preferences.Has(PP_DATE_FIRST_CO);
+        if (_isFirstConnection)
         {
             Preferences.SetString(PP_DATE_FIRST_CO, nowText);
             Log("Save Date First Connection : " + nowText);
         }
 
-        DaysSinceFirstConnection = DaysSince(PP_DATE_FIRST_CO);
-        DaysSinceLastConnection = IsFirstConnection ? 0 : DaysSince(PP_DATE_LAST_CO);
+        _daysSinceFirstConnection = DaysSince(PP_DATE_FIRST_CO);
+        _daysSinceLastConnection = _isFirstConnection ? 0 : DaysSince(PP_DATE_LAST_CO);
         Preferences.SetString(PP_DATE_LAST_CO, nowText);
-        Log("Day since first connection : " + DaysSinceFirstConnection);
-        Log("Day since last connection : " + DaysSinceLastConnection);
-        Log("Session #: " + CurrentSessionNumber);
+        Log("Day since first connection : " + _daysSinceFirstConnection);
+        Log("Day since last connection : " + _daysSinceLastConnection);
+        Log("Session #: " + _currentSessionNumber);
     }
 }

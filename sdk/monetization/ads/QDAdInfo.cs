@@ -1,8 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Quenda.Mediation;
 
-namespace Quenda.Core;
-
 /// <summary>One loaded ad or one paid impression.</summary>
 public sealed class QDAdInfo(
     string adUnitIdentifier, string adFormat, string networkName, string networkPlacement, string? placement,
@@ -45,7 +43,7 @@ public sealed class QDAdInfo(
     public void Reset() => Set(new());
 
     public override string ToString() =>
-        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}, " +
-        $"networkPlacement: {NetworkPlacement}, creativeIdentifier: {CreativeIdentifier}, placement: {Placement}, " +
-        $"revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
+        $"[AdInfo adUnitIdentifier: {AdUnitIdentifier}, adFormat: {AdFormat}, networkName: {NetworkName}" +
+        $", networkPlacement: {NetworkPlacement}, creativeIdentifier: {CreativeIdentifier}, placement: {Placement}" +
+        $", revenue: {Revenue}, revenuePrecision: {RevenuePrecision}]";
 }

@@ -9,6 +9,10 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     where C : QDAnalyticsCallbacks, new()
     where S : QDModuleSettingsAbstract<S>
 {
+    static readonly LogWords ProgressionWords = new("Progression Event triggered : ", "Progression Event not sent in Editor: ");
+    static readonly LogWords DesignWords = new("Design Event triggered : ", "Design Event not sent in Editor: ");
+    static readonly LogWords AdWords = new("Ad Event triggered : ", "Ad Event not sent in Editor: ");
+
     readonly List<Action> PoolEvents = [];
     bool isSwitchedOff;
 
@@ -29,7 +33,7 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     public void SendProgressionEvent(LevelStatus status, string prog01, string prog02, string prog03, int score = NO_SCORE) =>
         SendProgression(status, [prog01, prog02, prog03], score);
 
-    public void SendDesignEventSimple(string eventId, float eventValue) => Send("Design", $"{{{eventId} ; {eventValue}}}", () =>
+    public void SendDesignEventSimple(string eventId, float eventValue) => Send(DesignWords, $"{{{eventId} ; {eventValue}}}", () =>
     {
         DesignEventSimple(eventId, eventValue);
         Callbacks.RaiseDesign(eventId, eventValue);
@@ -38,7 +42,7 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     public void SendDesignEventDictio(string eventId, Dictionary<string, object?> customFields, float eventValue = 0)
     {
         var fields = string.Concat(customFields.Select(field => $"\n{field.Key} : {field.Value} ;"));
-        Send("Design", $"{eventId} | value = {eventValue}{fields}", () =>
+        Send(DesignWords, $"{eventId} | value = {eventValue}{fields}", () =>
         {
             DesignEventDictio(eventId, customFields);
             Callbacks.RaiseDesign(eventId, customFields, eventValue);
@@ -46,7 +50,7 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     }
 
     public void SendAdEvent(AdAction adAction, AdType adType, string adSdkName, string adPlacement) =>
-        Send("Ad", $"{{{adAction} ; {adType} ; {adSdkName} ; {adPlacement}}}", () =>
+        Send(AdWords, $"{{{adAction} ; {adType} ; {adSdkName} ; {adPlacement}}}", () =>
         {
             AdEvent(adAction, adType, adSdkName, adPlacement);
             Callbacks.RaiseAd(adAction, adType, adSdkName, adPlacement);
@@ -131,26 +135,28 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     }
 
     void SendProgression(LevelStatus status, string[] parts, int score) =>
-        Send("Progression", $"{{ {status} ; {string.Join(" ; ", parts)} ; {score}}}", () =>
+        Send(ProgressionWords, $"{{ {status} ; {string.Join(" ; ", parts)} ; {score}}}", () =>
         {
             ProgressionEvent(status, parts, score);
             Callbacks.RaiseProgression(status, parts, score);
         });
 
-    void Send(string kind, string description, Action send)
+    void Send(LogWords words, string description, Action send)
     {
         if (App.IsEditor)
         {
-            LogWarning($"{kind} Event not sent in Editor: {description}");
+            LogWarning(words.Withheld + description);
         }
         else if (IsServiceUp)
         {
-            Log($"{kind} Event triggered : {description}");
+            Log(words.Sent + description);
             send();
         }
         else
         {
-            Pool(() => Send(kind, description, send));
+            Pool(() => Send(words, description, send));
         }
     }
+
+    readonly record struct LogWords(string Sent, string Withheld);
 }

@@ -1,5 +1,4 @@
 using Quenda.Analytics;
-using Quenda.Analytics.FirebaseA;
 using Quenda.Core;
 using Quenda.Mediation;
 

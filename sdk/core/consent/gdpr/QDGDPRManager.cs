@@ -14,12 +14,16 @@ public sealed class QDGDPRManager : QDConsentStepAbstract<QDGDPRManager, QDGdprC
 
     public Location location = new();
 
+    readonly QDGDPRStatus _gdprStatus = QDGDPRStatus.FullyAccepted;
+    bool _isGDPRAlreadyAnswered;
+    string _TcfV2String = "";
+
     /// <summary>An earlier launch stored an answer.</summary>
-    public bool IsGDPRAlreadyAnswered { get; private set; }
+    public bool IsGDPRAlreadyAnswered => _isGDPRAlreadyAnswered;
 
-    public QDGDPRStatus GdprStatus { get; } = QDGDPRStatus.FullyAccepted;
+    public QDGDPRStatus GdprStatus => _gdprStatus;
 
-    public string TcfV2String { get; private set; } = "";
+    public string TcfV2String => _TcfV2String;
 
     public bool IsIABCompliant => !string.IsNullOrEmpty(TcfV2String);
 
@@ -27,9 +31,9 @@ public sealed class QDGDPRManager : QDConsentStepAbstract<QDGDPRManager, QDGdprC
 
     protected override string RemoteConfigKey => "QDGDPR";
 
-    public void ShowGDPR() => Guarded("while Displaying GDPR:", Callbacks.RaiseShow);
+    public void ShowGDPR() => Guarded("An exception was raised while Displaying GDPR:", Callbacks.RaiseShow);
 
-    public void SetTCFString(string text) => TcfV2String = text;
+    public void SetTCFString(string text) => _TcfV2String = text;
 
     public void ResetPreferences()
     {
@@ -67,7 +71,7 @@ public sealed class QDGDPRManager : QDConsentStepAbstract<QDGDPRManager, QDGdprC
 
     void InitializePreferences()
     {
-        IsGDPRAlreadyAnswered = Preferences.GetInt(PP_GDPR_ANSWERED) == 1;
+        _isGDPRAlreadyAnswered = Preferences.GetInt(PP_GDPR_ANSWERED) == 1;
         if (IsGDPRAlreadyAnswered)
             GdprStatus.SetGDPRValues(Preferences.GetInt(PP_GDPR_CONSENT) == 1);
         GdprStatus.AnalyticsAccepted = Preferences.GetInt(PP_ANALYTICS_CONSENT, 1) == 1;

@@ -1,6 +1,6 @@
 namespace Quenda.UserConsent.GDPR;
 
-/// <summary>A way of asking for GDPR consent. All providers start together; the one that the remote key names does the work.</summary>
+/// <summary>A way of asking for GDPR consent. All start together; the one that the remote key names does the work.</summary>
 public abstract class QDGdprAbstract<M, S> : QDModuleAbstract<M, QDGdprCallbacks, S>
     where M : Component, new()
     where S : QDModuleSettingsAbstract<S>

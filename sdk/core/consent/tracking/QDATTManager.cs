@@ -10,7 +10,7 @@ public sealed class QDATTManager : QDConsentStepAbstract<QDATTManager, QDATTCall
 
     protected override string RemoteConfigKey => "QDATT";
 
-    public void ShowATT() => Guarded("while Displaying ATT:", Callbacks.RaiseShow);
+    public void ShowATT() => Guarded("An exception was raised while Displaying ATT:", Callbacks.RaiseShow);
 }
 
 public sealed class QDATTCallbacks : QDModuleCallbacks

@@ -29,8 +29,11 @@ public sealed class QDVHRemoteConfig : QDVHRemoteConfigAbstract<QDVHRemoteConfig
         GetCache();
 
         // Merged values never return to their defaults, so a tester would keep what they have just deselected.
-        if (!QDQAModeConsole.IsInQAMode)
-            UpdateRemoteConfigValues();
+        if (QDQAModeConsole.IsInQAMode)
+            return;
+
+        UpdateLocalConfig();
+        UpdateCurrentAbTest();
     }
 
     protected override void InitializeModule()

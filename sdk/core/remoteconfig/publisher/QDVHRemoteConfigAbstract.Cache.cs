@@ -22,10 +22,23 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
         _cacheAbtest = CachedEntries.LastOrDefault(entry => entry.IsAbTest);
     }
 
-    protected void UpdateRemoteConfigValues()
+    protected void UpdateLocalConfig()
     {
         foreach (var (key, value) in SortCache().SelectMany(entry => entry.Variables))
             MergeVariable(key, value);
+    }
+
+    protected void UpdateCurrentAbTest()
+    {
+        if (_cacheAbtest is null)
+            Log("No current A/B Test running.");
+        else
+            QDRemoteConfigManager.Instance.CurrentABTest = _cacheAbtest.ToAbTest();
+    }
+
+    void UpdateRemoteConfigValues()
+    {
+        UpdateLocalConfig();
         UpdateCurrentAbTest();
     }
 
@@ -83,14 +96,6 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
             return;
         QDRemoteConfig.OverrideDefaultValue(key, value);
         Log($"{key} = {LenientText.Of(value)}");
-    }
-
-    void UpdateCurrentAbTest()
-    {
-        if (_cacheAbtest is null)
-            Log("No current A/B Test running.");
-        else
-            QDRemoteConfigManager.Instance.CurrentABTest = _cacheAbtest.ToAbTest();
     }
 
     void PutInCache(RemoteEntry entry) => _cache[entry.Name] = entry.Json.DeepClone();

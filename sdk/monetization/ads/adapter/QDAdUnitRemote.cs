@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Quenda.Monetization.Ads.Mediation;
 
 namespace Quenda.Mediation.ApplovinMax;
 

@@ -1,3 +1,5 @@
+using Quenda.Monetization.Ads.Mediation;
+
 namespace Quenda.Mediation.ApplovinMax;
 
 /// <summary>

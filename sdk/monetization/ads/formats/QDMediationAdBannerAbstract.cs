@@ -15,7 +15,7 @@ public abstract class QDMediationAdBannerAbstract<M, MP> : QDMediationAdViewAbst
 
     protected override void LoadImpl()
     {
-        SetShowOnceLoaded(IsShowRequested);
+        SetShowOnceLoaded(_isShowRequested);
         LoadAd();
     }
 

@@ -81,7 +81,7 @@ public abstract class QDMediationAbstract<M, S> : QDModuleAbstract<M, QDMediatio
         try
         {
             if (IsInitialized)
-                Callbacks.RaiseInitializeAds();
+                Callbacks._InitializeAds?.Invoke();
             else
                 InitializeAdsAtNextReport();
         }

@@ -16,6 +16,7 @@ public sealed class QDMediationManager : QDConsentedManager<QDMediationManager, 
 
     readonly List<Func<bool>> _appOpenConditions = [];
     List<IQDMediationAd> allAdUnits = [];
+    float _timeSinceLastInterstitial = -1;
 
     public event Action? ManualInitializeAds;
 
@@ -23,29 +24,30 @@ public sealed class QDMediationManager : QDConsentedManager<QDMediationManager, 
     public IReadOnlyList<IQDMediationAd> AllAdUnits => allAdUnits;
 
     /// <summary>Seconds since the last interstitial or app-open ad appeared; negative until one has.</summary>
-    public float TimeSinceLastInterstitial { get; private set; } = -1;
+    public float TimeSinceLastInterstitial => _timeSinceLastInterstitial;
 
     protected override string EventName => "Mediation";
 
     protected override string RemoteConfigKey => "QDMediation";
 
     public void ShowInterstitial(Action<bool>? callback, string placement) =>
-        Guarded("while Showing Interstitial Ad :", () => Callbacks.RaiseShowInterstitial(callback, placement));
+        Guarded("An exception was raised while Showing Interstitial Ad :", () => Callbacks._ShowInter?.Invoke(callback, placement));
 
     public void ShowRewarded(Action<bool>? callback, string placement) =>
-        Guarded("while Showing Rewarded Ad :", () => Callbacks.RaiseShowRewarded(callback, placement));
+        Guarded("An exception was raised while Showing Rewarded Ad :", () => Callbacks._ShowRV?.Invoke(callback, placement));
 
-    public void ShowBanner(string placement) => Guarded("while Showing Banner Ad :", () => Callbacks.RaiseShowBanner(placement));
+    public void ShowBanner(string placement) =>
+        Guarded("An exception was raised while Showing Banner Ad :", () => Callbacks._ShowBanner?.Invoke(placement));
 
-    public void HideBanner() => Guarded("while Closing Banner Ad :", Callbacks.RaiseHideBanner);
+    public void HideBanner() => Guarded("An exception was raised while Closing Banner Ad :", () => Callbacks._HideBanner?.Invoke());
 
     public void ShowAppOpen(Action<bool>? callback, string placement) =>
-        Guarded("while Showing AppOpen Ad :", () => Callbacks.RaiseShowAppOpen(callback, placement));
+        Guarded("An exception was raised while Showing AppOpen Ad :", () => Callbacks._ShowAppOpen?.Invoke(callback, placement));
 
     public void ShowMrec(Action<bool>? callback, string placement) =>
-        Guarded("while Showing MREC Ad :", () => Callbacks.RaiseShowMrec(callback, placement));
+        Guarded("An exception was raised while Showing MREC Ad :", () => Callbacks._ShowMrec?.Invoke(callback, placement));
 
-    public void HideMrec() => Guarded("while Closing MREC Ad :", Callbacks.RaiseHideMrec);
+    public void HideMrec() => Guarded("An exception was raised while Closing MREC Ad :", () => Callbacks._HideMrec?.Invoke());
 
     public bool IsAdReady(QDAdType adType) => allAdUnits.Exists(unit => unit.adType == adType && unit.IsReady());
 
@@ -80,9 +82,9 @@ public sealed class QDMediationManager : QDConsentedManager<QDMediationManager, 
 
     protected override void Update()
     {
-        if (TimeSinceLastInterstitial >= 0)
-            TimeSinceLastInterstitial += GameTime.Delta;
+        if (_timeSinceLastInterstitial >= 0)
+            _timeSinceLastInterstitial += GameTime.Delta;
     }
 
-    void RestartInterstitialTimer(QDAdInfo ad) => TimeSinceLastInterstitial = 0;
+    void RestartInterstitialTimer(QDAdInfo ad) => _timeSinceLastInterstitial = 0;
 }

@@ -9,6 +9,10 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
     where M : QDMediationAdAbstract<M, MP>, new()
     where MP : QDSingleton<MP>, IQDMediationModule, new()
 {
+    /// <summary>A show was asked for, and no hide since.</summary>
+    protected bool _isShowRequested;
+
+    string _adId = "";
     int _adIteration;
     float _timeToLoad;
     int _timeout;
@@ -17,7 +21,7 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
     bool _interrupted;
     bool isListening;
 
-    public string AdUnitId { get; set; } = "";
+    public string AdUnitId { get => _adId; set => _adId = value; }
 
     public abstract QDAdType adType { get; }
 
@@ -33,9 +37,6 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
 
     protected Action<bool>? CurrentCallback { get; private set; }
 
-    /// <summary>A show was asked for, and no hide since.</summary>
-    protected bool IsShowRequested { get; private set; }
-
     protected bool AreAdsRemoved => QuendaSDK.IsNoAd(adType);
 
     /// <returns>Null for an empty id.</returns>
@@ -44,7 +45,7 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
         if (string.IsNullOrEmpty(adId))
             return null;
 
-        var unit = Scene.Create(typeof(M).Name).Add(new M { AdUnitId = adId, _timeout = timeout });
+        var unit = Scene.Create(typeof(M).Name).Add(new M { _adId = adId, _timeout = timeout });
         if (QuendaSDK.IsNoAd(adType))
             Manager.LogWarning("Ad will not initialize : Ads removed.");
         else
@@ -94,7 +95,7 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
             return;
         }
 
-        IsShowRequested = true;
+        _isShowRequested = true;
         if (!IsReady() && !_isLoading)
             LoadInsteadOfShowing(placementName);
         else if (Manager.IsAdShowing(adType))
@@ -105,7 +106,7 @@ public abstract partial class QDMediationAdAbstract<M, MP> : Component, IQDMedia
 
     public void Hide()
     {
-        IsShowRequested = false;
+        _isShowRequested = false;
         HideImpl();
     }
 

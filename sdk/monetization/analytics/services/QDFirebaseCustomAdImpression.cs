@@ -1,6 +1,5 @@
+using Quenda.Analytics.FirebaseA;
 using Quenda.Monetization;
-
-namespace Quenda.Analytics.FirebaseA;
 
 /// <summary>Tells the mobile backend of each paid impression a second time, under a name of the publisher's own.</summary>
 public sealed class QDFirebaseCustomAdImpression : Component

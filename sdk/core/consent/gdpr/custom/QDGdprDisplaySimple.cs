@@ -20,8 +20,11 @@ public class QDGdprDisplaySimple : QDGDPRDisplayAbstract
         ReadToggles();
     }
 
-    protected virtual void HandleFlexibility() =>
-        confirmChoicesButton.Interactable = Flexibility == GdprFlexibility.Flexible || status == QDGDPRStatus.FullyAccepted;
+    protected virtual void HandleFlexibility()
+    {
+        var allOn = acceptTargetedAdvertising.IsOn && acceptAnalytics.IsOn && isAboveAgeLimit.IsOn;
+        confirmChoicesButton.Interactable = Flexibility == GdprFlexibility.Flexible || allOn;
+    }
 
     void ReadToggles()
     {

@@ -4,12 +4,13 @@ namespace Quenda.UserConsent.GDPR.GoogleUMP;
 public sealed class QDGoogleMobileAdsSDK : QDSingleton<QDGoogleMobileAdsSDK>
 {
     bool _initializationRequested;
+    MobileAdsStatus? _initializationStatus;
 
     public event Action<MobileAdsStatus>? OnInitializationComplete;
 
     public bool IsInitialized => Status is not null;
 
-    public MobileAdsStatus? Status { get; private set; }
+    public MobileAdsStatus? Status => _initializationStatus;
 
     public void Initialize()
     {
@@ -23,7 +24,7 @@ public sealed class QDGoogleMobileAdsSDK : QDSingleton<QDGoogleMobileAdsSDK>
             mobileAds.SetTestDevices([testDevice]);
         mobileAds.Initialize(status =>
         {
-            Status = status;
+            _initializationStatus = status;
             OnInitializationComplete?.Invoke(status);
         });
     }

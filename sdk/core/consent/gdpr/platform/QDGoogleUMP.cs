@@ -53,7 +53,7 @@ public sealed class QDGoogleUMP : QDGdprTcfAbstract<QDGoogleUMP, QDGoogleUMPSett
 
     void OnConsentInfoUpdated(ConsentError? error)
     {
-        if (!Succeeded("Consent info updated", error))
+        if (!Succeeded("Consent info updated with status : ", error))
             return;
 
         if (ConsentPlatform.IsFormAvailable)
@@ -66,7 +66,7 @@ public sealed class QDGoogleUMP : QDGdprTcfAbstract<QDGoogleUMP, QDGoogleUMPSett
 
     void OnLoadConsentForm(IConsentForm? form, ConsentError? error)
     {
-        if (!Succeeded("Consent loaded", error))
+        if (!Succeeded("Consent loaded with status : ", error))
             return;
 
         _consentForm = form;
@@ -78,14 +78,14 @@ public sealed class QDGoogleUMP : QDGdprTcfAbstract<QDGoogleUMP, QDGoogleUMPSett
 
     void OnShowForm(ConsentError? error)
     {
-        if (Succeeded("Consent showed", error))
+        if (Succeeded("Consent showed with status : ", error))
             LoadConsentForm();
     }
 
-    bool Succeeded(string step, ConsentError? error)
+    bool Succeeded(string logPrefix, ConsentError? error)
     {
         if (error is null)
-            Log($"{step} with status : {ConsentPlatform.Status}");
+            Log(logPrefix + ConsentPlatform.Status);
         else
             HandleError(error);
         return error is null;
