@@ -9,7 +9,8 @@ static class MonetizationStandIns
     {
         services.Provide<IAdNetwork>(() => new LocalAdNetwork(App.Settings.AdNetwork, Journal));
         services.Provide<IPlayAnalytics>(() => new LocalPlayAnalytics(Services.Get<IAdNetwork>(), Journal));
-        services.Provide<IAttribution>(() => new LocalAttribution(App.Settings.Attribution, Journal));
+        services.Provide<IAttribution>(() => new LocalAttribution(
+            App.Settings.Attribution, Services.Get<LocalSharedPreferences>(), Journal));
         services.Provide<ISocialEvents>(() => new LocalSocialEvents(Journal));
         services.Provide<IMobileBackend>(() => new LocalBackend(App.Settings.Backend, Journal));
         services.Provide<IBackendFlags>(() => new LocalBackendFlags(App.Settings.Backend, Journal));

@@ -3,6 +3,8 @@ namespace Cubevolley.Platform;
 /// <summary>One request. Its headers are its own: there are no default ones that another request could inherit.</summary>
 public sealed record HttpCall
 {
+    public const string AuthorizationHeader = "Authorization";
+
     HttpCall(string url, string? body, (string, string)[] headers) => (Url, Body, Headers) = (url, body, headers);
 
     public string Url { get; }
@@ -18,6 +20,11 @@ public sealed record HttpCall
     public static HttpCall Get(string url, params (string Name, string Value)[] headers) => new(url, null, headers);
 
     public static HttpCall Post(string url, string body, params (string Name, string Value)[] headers) => new(url, body, headers);
+
+    /// <summary>The text with the value of this request's authorisation left out wherever it occurs.</summary>
+    public string WithoutAuthorization(string text) => Headers
+        .Where(header => header.Name.Equals(AuthorizationHeader, StringComparison.OrdinalIgnoreCase) && header.Value.Length > 0)
+        .Aggregate(text, (rest, header) => rest.Replace(header.Value, ""));
 }
 
 /// <summary>An answer with a success status.</summary>

@@ -51,7 +51,7 @@ public static class Web
         using var client = new HttpMessageInvoker(Services.Get<HttpMessageHandler>(), disposeHandler: false);
         using var request = ToRequest(call);
         using var response = client.Send(request, CancellationToken.None);
-        return ToAnswer(response);
+        return ToAnswer(call, response);
     }
 
     /// <summary>A launch makes only a handful of requests, so each has a connection of its own.</summary>
@@ -67,7 +67,7 @@ public static class Web
         };
         using var client = new HttpClient(handler) { Timeout = GiveUpAfter, MaxResponseContentBufferSize = call.MaxAnswerBytes };
         using var response = await client.SendAsync(request);
-        return ToAnswer(response);
+        return ToAnswer(call, response);
     }
 
     static HttpRequestMessage ToRequest(HttpCall call)
@@ -88,11 +88,14 @@ public static class Web
         return request;
     }
 
-    static HttpAnswer ToAnswer(HttpResponseMessage response)
+    /// <summary>A server may quote the authorisation that it refuses, and callers log and report a refusal's words.</summary>
+    static HttpAnswer ToAnswer(HttpCall call, HttpResponseMessage response)
     {
         using var content = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(content);
         var answer = new HttpAnswer((int)response.StatusCode, content.ToArray());
-        return response.IsSuccessStatusCode ? answer : throw new HttpStatusException(answer.Status, response.ReasonPhrase, answer.Text);
+        return response.IsSuccessStatusCode
+            ? answer
+            : throw new HttpStatusException(answer.Status, response.ReasonPhrase, call.WithoutAuthorization(answer.Text));
     }
 }

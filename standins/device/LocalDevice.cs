@@ -37,7 +37,8 @@ static class LocalDevice
 
     static int ProcessorMegahertz()
     {
-        var line = File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile).FirstOrDefault(line => line.StartsWith("cpu MHz")) : null;
+        var lines = File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile) : [];
+        var line = lines.FirstOrDefault(line => line.StartsWith("cpu MHz"));
         return double.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out var megahertz) ? (int)megahertz : 0;
     }
 }

@@ -1,10 +1,11 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>Credits the install to the network of the deployment settings, and says so once.</summary>
-public sealed class LocalAttribution(AttributionSettings settings, ServiceJournal journal) : IAttribution
+public sealed class LocalAttribution(AttributionSettings settings, LocalSharedPreferences preferences, ServiceJournal journal)
+    : IAttribution
 {
     const string Service = "attribution";
-    const string CreditedNetworkKey = "local_attribution_network";
+    const string CreditedNetworkKey = "creditedNetwork";
     const float AttributionSeconds = 1;
     const float IdSeconds = 0.05f;
 
@@ -45,10 +46,10 @@ public sealed class LocalAttribution(AttributionSettings settings, ServiceJourna
 
     void Attribute(AttributionSetup setup)
     {
-        if (!measures || Preferences.GetString(CreditedNetworkKey) == settings.Network)
+        if (!measures || preferences.GetString(CreditedNetworkKey, "") == settings.Network)
             return;
 
-        Preferences.SetString(CreditedNetworkKey, settings.Network);
+        preferences.Put((CreditedNetworkKey, settings.Network));
         Latency.FromAnotherThread(0, () =>
         {
             setup.SourceChanged?.Invoke(new(settings.Network, "local-group", "local-campaign", "local-creative", "Local", "local"));

@@ -24,7 +24,7 @@ public enum AttributionEnvironment { Sandbox, Production }
 
 public enum AttributionLogLevel { Verbose = 1, Debug, Info, Warn, Error, Assert, Suppress }
 
-public enum DeviceIdKind { Attribution, AndroidAdvertising, IosAdvertising, IosVendor, AmazonAdvertising }
+public enum DeviceIdKind { Attribution, AndroidAdvertising, IosAdvertising, IosVendor, OtherStoreAdvertising }
 
 public sealed record AttributionSetup(string AppToken, AttributionEnvironment Environment)
 {

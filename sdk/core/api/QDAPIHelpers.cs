@@ -6,8 +6,6 @@ namespace Quenda.Core.Utils;
 /// <summary>Signs requests to the publisher's API, which recomputes each token with the key that both share.</summary>
 public static class QDAPIHelpers
 {
-    public const string AuthorizationHeader = "Authorization";
-
     const int UniqueIdLength = 10;
 
     static readonly (string, string) JsonContent = ("Content-Type", "application/json");
@@ -55,14 +53,12 @@ public static class QDAPIHelpers
         Send("[QD REST] POST Request sent : ", SignedPost(url, body), callback);
 
     /// <summary>The request as a command line for the log, without the value of its authorisation.</summary>
-    public static string CommandLine(HttpCall call) =>
+    public static string CommandLine(HttpCall call) => call.WithoutAuthorization(
         (call.Body is null ? $"curl {call.Url} " : $"curl -v \"{call.Url}\" -d '{call.Body}' ") +
-        string.Concat(call.Headers.Select(header => HeaderOption(header.Name, header.Value)));
-
-    static string HeaderOption(string name, string value) => $"-H \"{name}: {(name == AuthorizationHeader ? "" : value)}\" ";
+        string.Concat(call.Headers.Select(header => $"-H \"{header.Name}: {header.Value}\" ")));
 
     static (string, string) Authorization(string keyId, string signed) =>
-        (AuthorizationHeader, $"HMAC {keyId} {CreateToken(signed)}");
+        (HttpCall.AuthorizationHeader, $"HMAC {keyId} {CreateToken(signed)}");
 
     static void Send(string logPrefix, HttpCall call, Action<HttpAnswer?, Exception?> callback)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quenda.Core;
 
 /// <summary>Keeps the total time played, without the time for which the game was in the background.</summary>
@@ -9,21 +7,18 @@ public sealed class QDPlaytimeMeasurement : QDSingleton<QDPlaytimeMeasurement>
 
     const float StoreEverySeconds = 10;
 
+    static readonly StoredNumber TotalSeconds = new(PP_TOTAL_PLAYTIME);
+
     DateTime _lastStoredDate;
     bool isAway;
-
-    static double StoredSeconds =>
-        double.TryParse(Preferences.GetString(PP_TOTAL_PLAYTIME), CultureInfo.InvariantCulture, out var seconds) &&
-        double.IsFinite(seconds) ? seconds : 0;
 
     /// <summary>Adds the time since it was last stored, and gives the total in whole seconds.</summary>
     public int StoreTime()
     {
         var now = WallClock.Now;
-        var total = StoredSeconds + (isAway ? 0 : Math.Abs((now - _lastStoredDate).TotalSeconds));
-        Preferences.SetString(PP_TOTAL_PLAYTIME, total.ToString(CultureInfo.InvariantCulture));
+        TotalSeconds.Value += isAway ? 0 : Math.Abs((now - _lastStoredDate).TotalSeconds);
         _lastStoredDate = now;
-        return (int)Math.Round(total, MidpointRounding.AwayFromZero);
+        return (int)Math.Round(TotalSeconds.Value, MidpointRounding.AwayFromZero);
     }
 
     public int GetTotalPlaytime() => StoreTime();

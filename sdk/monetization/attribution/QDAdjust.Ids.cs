@@ -28,6 +28,10 @@ public sealed partial class QDAdjust
     /// <param name="answer">Runs on the main thread; never, if the service has not been started.</param>
     internal static void ReadId(DeviceIdKind kind, Action<string> answer)
     {
+        // Before consent the service must not even be asked.
+        if (Instance.InitializationStatus == InitializationStatus.NOT_INITIALIZED)
+            return;
+
         var main = MainThread.Current;
         Service.ReadId(kind, id => main.Invoke(() => answer(id)));
     }
@@ -38,7 +42,7 @@ public sealed partial class QDAdjust
         QDAdjustSdkParameter.GoogleAdId => DeviceIdKind.AndroidAdvertising,
         QDAdjustSdkParameter.Idfa => DeviceIdKind.IosAdvertising,
         QDAdjustSdkParameter.Idfv => DeviceIdKind.IosVendor,
-        QDAdjustSdkParameter.AmazonAdId => DeviceIdKind.AmazonAdvertising,
+        QDAdjustSdkParameter.AmazonAdId => DeviceIdKind.OtherStoreAdvertising,
         _ => null,
     };
 }

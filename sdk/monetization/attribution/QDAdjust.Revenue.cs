@@ -12,7 +12,7 @@ public sealed partial class QDAdjust
 
     const string AggregatedSource = "applovin_max_sdk_aggregated";
 
-    QDRevenueShaping shaping;
+    readonly QDRevenueShaping shaping = new(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
     int _revenueEventCounter;
     double _revenuAmountCounter;
 
@@ -20,8 +20,7 @@ public sealed partial class QDAdjust
         AdjustAdRevenueSourceAppLovinMAX, adInfo.Revenue, QDRevenueShaping.Currency,
         adInfo.NetworkName, adInfo.AdUnitIdentifier, adInfo.Placement));
 
-    void UpdateRemoteConfValues(bool res) =>
-        shaping = QDRevenueShaping.Read(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
+    void UpdateRemoteConfValues(bool res) => shaping.Read();
 
     void TrackRevenue(QDAdInfo adInfo)
     {

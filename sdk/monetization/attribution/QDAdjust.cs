@@ -30,7 +30,7 @@ public sealed partial class QDAdjust : QDModuleAbstract<QDAdjust, QDMMPCallbacks
     protected override void InitializeCallbacks()
     {
         QDRemoteConfig.AddDefaultValue(RC_ADJUST_SANDBOX, 0);
-        QDRevenueShaping.RegisterDefaults(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
+        shaping.RegisterDefaults();
         QDMMP.Callbacks.Initialization += Initialize;
         QDRemoteConfig.Callbacks.OnInitialized += UpdateRemoteConfValues;
         impressions.Start(TrackedTypes, RunCallback);

@@ -15,9 +15,9 @@ public static class QDVHAdjustVerification
     public static void SendEvent(string eventToken, Action<bool>? requestCallback = null) =>
         QDAdjust.ReadId(DeviceIdKind.Attribution, adid =>
         {
-            var request = QDAPIHelpers.SignedPost(CPE_API_URL, PostFor(eventToken, adid).ToString());
-            PrintRequest(request);
-            Web.Send(request, _ => Finish(null), Finish);
+            var post = PostFor(eventToken, adid);
+            PrintRequest(RequestFor(post with { appToken = "", eventToken = "" }));
+            Web.Send(RequestFor(post), _ => Finish(null), Finish);
 
             void Finish(Exception? error)
             {
@@ -35,6 +35,9 @@ public static class QDVHAdjustVerification
         idfa: Device.Info.UniqueId,
         eventTime: WallClock.UtcNow.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture));
 
+    static HttpCall RequestFor(Post post) => QDAPIHelpers.SignedPost(CPE_API_URL, post.ToString());
+
+    /// <param name="request">Its body is logged whole, so it must hold no token: the two are enough to forge events.</param>
     static void PrintRequest(HttpCall request) => Log.Info($"POST Request sent : {QDAPIHelpers.CommandLine(request)}");
 
     static void SendAnalytics(Exception? error)

@@ -20,6 +20,7 @@ public sealed class QDIGAdPlacementWithRemoteConfig : Component
     readonly Dictionary<SceneObject, int> RevertedBackFillMap = [];
 
     SceneObject?[] _placements = [];
+    string _inGameAdsConfig = NoAds;
     SceneObject? _firstActivePlacement;
     int _activePlacementIndex;
     int _backFillRefreshRate;
@@ -28,7 +29,11 @@ public sealed class QDIGAdPlacementWithRemoteConfig : Component
 
     public static bool IsAdReady(int placementID) => Manager.AdsReady.GetValueOrDefault(placementID);
 
-    public static void Deactivate(SceneObject? obj) => obj?.SetActive(false);
+    public static void Deactivate(SceneObject? obj)
+    {
+        if (obj.Exists())
+            obj.SetActive(false);
+    }
 
     public void DeactivateAll() => Array.ForEach(_placements, Deactivate);
 
@@ -65,34 +70,40 @@ public sealed class QDIGAdPlacementWithRemoteConfig : Component
     void DiplayPlacementAccordingToRemoteConf(bool success)
     {
         _backFillRefreshRate = QDRemoteConfig.GetIntValue(RC_INGAMEADS_BACKFILL_REFRESH_RATE);
-        var config = QDRemoteConfig.GetStringValue(RC_INGAMEADS_CONFIG);
-        if (config == NoAds)
+        _inGameAdsConfig = QDRemoteConfig.GetStringValue(RC_INGAMEADS_CONFIG);
+        if (_inGameAdsConfig == NoAds)
         {
             Manager.Log("Remote InGameAds Config set to 0 : no ads displayed");
             return;
         }
 
-        MapBackfill(config);
+        MapBackfill();
         Activate(_firstActivePlacement);
         Run(CheckIfAdReadyRoutine());
     }
 
-    void MapBackfill(string config)
+    void MapBackfill()
     {
-        foreach (var (position, digit) in config.Index().Where(entry => entry.Item is >= '1' and <= '5'))
+        foreach (var (position, character) in _inGameAdsConfig.Index())
         {
-            if (_placements[digit - '1'] is not { } placement)
+            var number = SimpleFormatConverter.GetIntValue($"{character}", defaultValue: 0);
+            if (number < 1 || number > _placements.Length)
+                continue;
+            if (_placements[number - 1] is not { } placement)
             {
-                Manager.LogWarning($"Null placement for config value :{digit}");
+                Manager.LogWarning($"Null placement for config value :{number}");
                 continue;
             }
 
             if (BackFillMap.TryAdd(position, placement))
                 _firstActivePlacement ??= placement;
-            foreach (var part in placement.Subtree())
-                RevertedBackFillMap.TryAdd(part, position);
+            MapChilds(placement, position);
         }
     }
+
+    /// <summary>A provider may report an ad under the id of the placement or of any object below it.</summary>
+    void MapChilds(SceneObject placement, int position) =>
+        placement.Subtree().ForEach(part => RevertedBackFillMap.TryAdd(part, position));
 
     /// <summary>The next one in the text, however many positions were left out on the way; after the last, the first.</summary>
     SceneObject? NewPlacementToDisplay() =>

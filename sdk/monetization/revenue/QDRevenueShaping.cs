@@ -1,27 +1,39 @@
 namespace Quenda.Monetization;
 
-/// <summary>How the remote configuration wants revenue batched and scaled before a service hears of it.</summary>
-/// <param name="Frequency">Impressions for each report.</param>
-/// <param name="Incrementer">In hundred-thousandths of a dollar.</param>
-readonly record struct QDRevenueShaping(int Frequency, double Multiplier, double Incrementer)
+/// <summary>How three remote keys want revenue batched and scaled before a service hears of it.</summary>
+sealed class QDRevenueShaping(string frequencyKey, string multiplierKey, string incrementerKey)
 {
     public const string Currency = "USD";
 
     const double IncrementerUnitsPerDollar = 100_000;
 
+    int _revenueEventFrequency;
+    double _revenueAmountMultiplier;
+    double _revenueAmountIncrementer;
+
+    /// <summary>Impressions for each report.</summary>
+    public int Frequency => _revenueEventFrequency;
+
+    public double Multiplier => _revenueAmountMultiplier;
+
+    /// <summary>In hundred-thousandths of a dollar.</summary>
+    public double Incrementer => _revenueAmountIncrementer;
+
     bool IsPlain => Frequency == 1 && (int)Multiplier == 1 && (int)Incrementer == 0;
 
-    public static void RegisterDefaults(string frequencyKey, string multiplierKey, string incrementerKey)
+    public void RegisterDefaults()
     {
         QDRemoteConfig.AddDefaultValue(frequencyKey, 1);
         QDRemoteConfig.AddDefaultValue(multiplierKey, 1);
         QDRemoteConfig.AddDefaultValue(incrementerKey, 0);
     }
 
-    public static QDRevenueShaping Read(string frequencyKey, string multiplierKey, string incrementerKey) => new(
-        QDRemoteConfig.GetIntValue(frequencyKey),
-        QDRemoteConfig.GetDoubleValue(multiplierKey),
-        QDRemoteConfig.GetDoubleValue(incrementerKey));
+    public void Read()
+    {
+        _revenueEventFrequency = QDRemoteConfig.GetIntValue(frequencyKey);
+        _revenueAmountMultiplier = QDRemoteConfig.GetDoubleValue(multiplierKey);
+        _revenueAmountIncrementer = QDRemoteConfig.GetDoubleValue(incrementerKey);
+    }
 
     public double Amount(double revenue) => Multiplier * revenue + Incrementer / IncrementerUnitsPerDollar;
 

@@ -56,6 +56,20 @@ public sealed class ModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_parent_that_times_out_before_its_child_succeeds_reports_failure_once_the_child_is_done()
+    {
+        var (trunk, leaf) = Tree();
+        leaf.SetMaxInitTime(8);
+        trunk.Initialize();
+        trunk.Finish(true);
+        host.StepSeconds(6);
+        Assert.Empty(reports);
+
+        leaf.Finish(true);
+        Assert.Equal(["leaf True", "trunk False"], reports);
+    }
+
+    [Fact]
     public void An_exception_while_initialising_is_a_critical_log_and_a_failure()
     {
         var (_, leaf) = Tree();

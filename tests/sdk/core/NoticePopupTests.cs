@@ -8,8 +8,6 @@ public sealed class NoticePopupTests : IDisposable
 {
     readonly SdkDevice device = new();
 
-    IEnumerable<string> Journal => File.ReadLines(device.Folder.File("services.jsonl"));
-
     public void Dispose() => device.Dispose();
 
     [Fact]
@@ -53,7 +51,7 @@ public sealed class NoticePopupTests : IDisposable
     {
         using var app = device.Serving("'QDNoInternetPopup': true, 'CheckInternetDelayWhenConnected': 'often'").Launch();
         app.StepSeconds(30);
-        Assert.Equal(2, Journal.Count(line => line.Contains("\"connectivity\"")));
+        Assert.Equal(2, app.Calls("connectivity").Count);
     }
 
     [Theory]
@@ -68,7 +66,7 @@ public sealed class NoticePopupTests : IDisposable
         Assert.Single(app.EventIds, "UpdatePopupDisplayed");
 
         app.Tap(popup.UpdateAppButton);
-        Assert.Single(Journal, line => line.Contains("market://details?id=com.quenda.cubevolley"));
+        Assert.Equal(["market://details?id=com.quenda.cubevolley"], app.Calls("store").Show("url"));
         Assert.Equal(closable == 0, popup.popUp.IsActive);
     }
 

@@ -150,7 +150,12 @@ public sealed class PublisherClientTests : IDisposable
 
         app.StepSeconds(1);
         Assert.Equal((1, 0), (Scene.Index, app.ConsentEnds));
-        app.StepSeconds(7);
+        app.StepSeconds(4.1f);
+        Assert.Empty(reports);
+        app.StepSeconds(0.2f);
+        Assert.Equal([false], reports);
+        Assert.True(app.HasLogged("[QD RemoteConfig] Is self init : False"));
+        app.StepSeconds(3);
         Assert.Equal((1, 1), (K, app.ConsentEnds));
 
         released.Set();

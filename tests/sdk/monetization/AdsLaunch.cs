@@ -36,6 +36,13 @@ sealed class AdsLaunch : HeadlessHost
         @params = values.Select(value => value.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]),
     });
 
+    public static SceneObject SdkAlone()
+    {
+        var scene = new SceneObject("SDK alone");
+        scene.AddChild(SdkObjects.Build());
+        return scene;
+    }
+
     /// <summary>Long enough for every service to start and every first load to be answered.</summary>
     public AdsLaunch Started()
     {
@@ -86,13 +93,6 @@ sealed class AdsLaunch : HeadlessHost
         setup.Scenes = [SdkAlone];
         arrange?.Invoke(setup);
         return setup;
-    }
-
-    static SceneObject SdkAlone()
-    {
-        var scene = new SceneObject("SDK alone");
-        scene.AddChild(SdkObjects.Build());
-        return scene;
     }
 }
 

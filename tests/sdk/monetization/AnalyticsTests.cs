@@ -49,6 +49,19 @@ public class AnalyticsTests
         Assert.Empty(sdk.Calls("playAnalytics", "progression"));
     }
 
+    [Theory]
+    [InlineData(4000, 8, "LowEnd")]
+    [InlineData(8000, 4, "LowEnd")]
+    [InlineData(4001, 5, "HighEnd")]
+    public void A_device_is_high_end_only_with_both_the_memory_and_the_processors(int megabytes, int processors, string quality)
+    {
+        using var sdk = new AdsLaunch();
+        var device = Device.Info with { MemoryMegabytes = megabytes, ProcessorCount = processors };
+        sdk.Engine.Setup.Services.Provide(() => device);
+
+        Assert.Equal([quality], sdk.Started().Calls("playAnalytics", "setDimension").Show("value"));
+    }
+
     [Fact]
     public void A_listener_that_throws_is_logged_and_never_reaches_the_game()
     {

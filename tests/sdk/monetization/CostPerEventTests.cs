@@ -7,15 +7,16 @@ public class CostPerEventTests
 {
     [Theory]
     [InlineData(200, true, "cpe_post_request:success")]
-    [InlineData(403, false, "cpe_post_request:failure:HTTP_403_Forbidden:unknown_campaign")]
+    [InlineData(403, false, "cpe_post_request:failure:HTTP_403_Forbidden:refused_<>")]
     public void A_report_is_one_signed_post_whose_outcome_reaches_the_caller_and_analytics(int status, bool expected, string eventId)
     {
-        using var server = new LoopbackServer(request => request.Method == "POST" ? new("unknown campaign", status) : new("[]"));
+        using var server = new LoopbackServer(request =>
+            request.Method == "POST" ? new($"refused <{request.Headers["Authorization"]}>", status) : new("[]"));
         using var sdk = new AdsLaunch(setup =>
         {
             setup.Settings.PublisherApi = server.Address;
             (setup.Settings.ApiKey, setup.Settings.SigningKey) = ("key-id", "shared secret");
-            setup.Settings.Attribution.AppToken = "app";
+            setup.Settings.Attribution.AppToken = "app-9";
         });
         sdk.ExpectsErrors = !expected;
         sdk.StepUntilAnswered(() => QuendaSDK.IsInitialized);
@@ -30,14 +31,16 @@ public class CostPerEventTests
         Assert.Equal("application/json", post.Headers["Content-Type"]);
         Assert.True(post.IsSignedBy("key-id", "shared secret"));
         Assert.Equal(
-            $$"""{"playtime":"4","ltv":"0.012","appToken":"app","eventToken":"level-5","adid":"local-attribution-id",""" +
+            $$"""{"playtime":"4","ltv":"0.012","appToken":"app-9","eventToken":"level-5","adid":"local-attribution-id",""" +
             $$"""
             "idfa":"{{Device.Info.UniqueId}}","eventTime":"{{WallClock.UtcNow.ToUnixTimeSeconds()}}"}
             """,
             post.Body);
         Assert.Equal([expected], heard);
         Assert.Equal(eventId, sdk.Calls("playAnalytics", "design").Show("id")[^1]);
-        Assert.DoesNotContain(sdk.Lines, line => line.Text.Contains(post.Headers["Authorization"].Split(' ')[^1]));
+        var logged = string.Concat(sdk.Lines.Select(line => line.Text));
+        Assert.Contains("POST Request sent : curl", logged);
+        Assert.All([.. post.Headers["Authorization"].Split(' '), "app-9", "level-5"], secret => Assert.DoesNotContain(secret, logged));
     }
 
     [Fact]
@@ -49,5 +52,6 @@ public class CostPerEventTests
         sdk.StepSeconds(5);
 
         Assert.Empty(sdk.Calls("backOffice", "costPerEvent"));
+        Assert.Empty(sdk.Calls("attribution"));
     }
 }

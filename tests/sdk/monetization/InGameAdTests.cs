@@ -49,7 +49,29 @@ public class InGameAdTests
         Assert.Contains("InGameAdImpression Billboards", sdk.Calls("playAnalytics", "design").Show("id", "fields.module"));
     }
 
-    static SceneObject AddSpot()
+    [Fact]
+    public void A_level_s_placement_starts_as_the_level_loads_and_leaves_nothing_behind_when_it_goes()
+    {
+        using var sdk = new AdsLaunch(
+            setup => setup.Scenes = [AdsLaunch.SdkAlone, () => new SceneObject("Level").AddChild(Spot()).Parent!],
+            ["InGameAdsConfig=21"]).Started();
+        SceneObject LoadLevel()
+        {
+            Scene.Load(1);
+            sdk.Step();
+            return Scene.Find<QDIGAdPlacementWithRemoteConfig>()!.Owner;
+        }
+
+        var (left, spot) = (LoadLevel(), LoadLevel());
+        Assert.Equal("2", Shown(spot));
+        Provider.Instance.AdRequestFailed(0);
+
+        Assert.Equal(("2", "1"), (Shown(left), Shown(spot)));
+    }
+
+    static SceneObject AddSpot() => Scene.Add(Spot());
+
+    static SceneObject Spot()
     {
         var spot = new SceneObject("Spot");
         spot.Add(new QDIGAdPlacementWithRemoteConfig
@@ -57,7 +79,7 @@ public class InGameAdTests
             advertyPlacement = spot.AddChild("1"),
             anzuPlacement = spot.AddChild("2").AddChild("Billboard").Parent,
         });
-        return Scene.Add(spot);
+        return spot;
     }
 
     static string Shown(SceneObject spot) => spot.Children.SingleOrDefault(placement => placement.IsActive)?.Name ?? "-";

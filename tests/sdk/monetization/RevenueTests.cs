@@ -1,7 +1,12 @@
 using System.Globalization;
+using System.Text.Json;
 using Quenda.Core;
 using Quenda.Mediation;
 using Quenda.MMP;
+using Quenda.MMP.AdjustMMP;
+using Quenda.MMP.Facebook;
+using Quenda.MMP.Facebook._UnitTest;
+using Quenda.MMP.FacebookLtvTracking;
 
 namespace Cubevolley.Tests;
 
@@ -24,6 +29,7 @@ public class RevenueTests
             Preferences.SetString("qd_ltv", stored);
             Preferences.SetString("qd_ltv_ad_impression", stored);
         });
+        Assert.Equal(stored == "1.5" ? stored : "0", QDLTVMeasurement.GetLtv());
 
         sdk.Watch();
 
@@ -73,6 +79,37 @@ public class RevenueTests
     }
 
     [Fact]
+    public void In_the_social_module_s_place_its_checking_variant_does_the_same_work_and_logs_what_is_amiss()
+    {
+        var variant = new QDFacebookUnitTest();
+        using var sdk = new AdsLaunch(setup => setup.Scenes = [SceneWithVariant], ["QDLogLevel=1", "FBRevenueEventFrequency=2"]);
+
+        WatchAdsWorth(sdk, 0.02, 0.02, 0.02);
+        variant.CheckConditions();
+
+        Assert.Equal((variant, true), (QDFacebook.Instance, QuendaSDK.IsInitialized));
+        Assert.Single(sdk.Calls("social", "purchase"));
+        Assert.Equal(
+            [
+                "Facebook module initialized successfully</color>", "Aggregated revenue is not as expected</color>",
+                "Revenue event frequency is not as expected</color>",
+            ],
+            sdk.Lines.SelectMany(line => line.Text.Split("[UnitTest]").Skip(1)));
+
+        SceneObject SceneWithVariant()
+        {
+            var scene = AdsLaunch.SdkAlone();
+            var usual = scene.GetBelow<QDFacebook>().Owner;
+            var replacement = usual.Parent!.AddChild("Attribution");
+            usual.DestroyNow();
+            replacement.Add<QDMMPManager>();
+            replacement.Add(variant);
+            replacement.Add<QDFacebookLtvTracker>();
+            return scene;
+        }
+    }
+
+    [Fact]
     public void Each_threshold_is_reported_once_an_install_as_the_total_passes_it()
     {
         using var folder = new TempFolder();
@@ -102,6 +139,25 @@ public class RevenueTests
         }
 
         Assert.Equal(["rewarded", "day-1", "rewarded", "rewarded", "rewarded", "day-3", "rewarded", "rewarded-5"], tracked);
+    }
+
+    [Theory]
+    [InlineData("CONFIG", "none")]
+    [InlineData("ABTEST", "t1")]
+    public async Task Attribution_starts_with_the_player_s_cohort_in_the_remote_environment(string entryType, string cohort)
+    {
+        var entry = new { id = "t1", name = "exp", type = entryType, param_name = "AdjustSandbox", param_value = 1 };
+        Task<string> id;
+        using (var sdk = new AdsLaunch(setup => setup.Settings.RemoteConfig = [JsonSerializer.SerializeToElement(entry)]).Started())
+        {
+            Assert.Equal(
+                [$"user_cohort {cohort}", "QuendaSDK 1.0.0", "Sandbox"],
+                sdk.Calls("attribution").Take(3).Show("key", "value", "environment"));
+            id = QDAdjust.Instance.GetAdjustId();
+            sdk.StepUntil(() => id.IsCompleted);
+        }
+
+        Assert.Equal("local-attribution-id", await id);
     }
 
     [Fact]

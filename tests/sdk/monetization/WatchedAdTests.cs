@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Cubevolley.Game;
 using Cubevolley.StandIns;
 using Quenda.Mediation;
+using Quenda.MMP.AdjustMMP;
 
 namespace Cubevolley.Tests;
 
@@ -48,6 +49,26 @@ public class WatchedAdTests
             new[] { save }.Show(
                 "ints.count_RV", "ints.nbRV", "strings.qd_ltv", "strings.qd_ltv_ad_impression", "strings.FBStoredRevenue"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void No_account_key_reaches_the_log_or_a_file()
+    {
+        const string secret = "TOP-SECRET";
+        using var sdk = new AdsLaunch(remote: ["QDLogLevel=1", "SendMaxLoadingEvents=1"], arrange: setup =>
+        {
+            var keys = setup.Settings;
+            keys.SigningKey = keys.ApiKey = keys.GeolocationKey = keys.AdNetwork.Key = keys.Attribution.AppToken = secret;
+            keys.PlayAnalytics.GameKey = keys.PlayAnalytics.SecretKey = keys.Social.ClientToken = secret;
+        });
+
+        sdk.Watch();
+        QDVHAdjustVerification.SendEvent("level-5");
+        sdk.StepSeconds(2);
+
+        Assert.Equal(["200"], sdk.Calls("backOffice", "costPerEvent").Show("status"));
+        var written = Directory.GetFiles(App.DataFolder).Select(File.ReadAllText).Concat(sdk.Lines.Select(line => line.Text));
+        Assert.DoesNotContain(written, text => text.Contains(secret));
     }
 
     [Fact]

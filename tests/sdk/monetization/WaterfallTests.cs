@@ -76,6 +76,19 @@ public class WaterfallTests
     }
 
     [Fact]
+    public void A_unit_asked_for_by_name_gives_way_to_one_that_is_ready_and_with_none_ready_starts_loading()
+    {
+        using var sdk = Launch("RV:1:ANDROID:best", "RV:2:ANDROID:named").Started();
+        QDMax.Instance.ShowAd(QDAdType.Rewarded, "named", "First", null);
+        sdk.FinishAd(toTheEnd: true);
+        QDMax.Instance.ShowAd(QDAdType.Rewarded, "named", "Second", _ => Assert.Fail("The caller must hear nothing."));
+
+        Assert.Equal(["best First"], sdk.Calls("ads", "show").Show("unit", "with.placement"));
+        Assert.Equal("named", sdk.Calls("ads", "load").Show("unit")[^1]);
+        Assert.Equal("RewardedNoAdSecond:NoAdReady", sdk.Calls("playAnalytics", "design").Show("id")[^1]);
+    }
+
+    [Fact]
     public void A_network_that_starts_after_the_module_has_timed_out_loads_once_and_serves_the_held_request()
     {
         using var sdk = new AdsLaunch();

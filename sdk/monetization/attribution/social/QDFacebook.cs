@@ -17,8 +17,8 @@ public class QDFacebook : QDModuleAbstract<QDFacebook, QDMMPCallbacks, QDFaceboo
         [QDAdType.Interstitial, QDAdType.Banner, QDAdType.Rewarded, QDAdType.CROSSPROMO, QDAdType.MREC];
 
     // The sum lives only in the preferences, so no impression, however early, can start it again from 0.
-    private protected readonly QDStoredAmount _aggregatedRevenue = new(PP_StoredRev);
-    private protected QDRevenueShaping shaping;
+    private protected readonly StoredNumber _aggregatedRevenue = new(PP_StoredRev);
+    private protected readonly QDRevenueShaping shaping = new(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
     private protected double _revMinValue;
     private protected int _impressionCounter;
 
@@ -34,7 +34,7 @@ public class QDFacebook : QDModuleAbstract<QDFacebook, QDMMPCallbacks, QDFaceboo
 
     protected override void InitializeCallbacks()
     {
-        QDRevenueShaping.RegisterDefaults(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
+        shaping.RegisterDefaults();
         QDRemoteConfig.AddDefaultValue(RC_REV_MIN_VALUE, DefaultMinValue);
         QDMMP.Callbacks.Initialization += Initialize;
         impressions.Start(TrackedTypes, (_, ad) => ImpressionEvent(ad.AdUnitIdentifier, ad));
@@ -88,7 +88,7 @@ public class QDFacebook : QDModuleAbstract<QDFacebook, QDMMPCallbacks, QDFaceboo
 
     void UpdateRemoteConfValues(bool res)
     {
-        shaping = QDRevenueShaping.Read(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
+        shaping.Read();
         _revMinValue = QDRemoteConfig.GetDoubleValue(RC_REV_MIN_VALUE);
     }
 

@@ -14,8 +14,8 @@ public sealed class QDFacebookUnitTest : QDFacebook
             .SetExpectedRevenueAmountIncrementer(0)
             .SetExpectedRevMinValue(DefaultMinValue)
             .Build();
-        var (frequency, multiplier, incrementer) = shaping;
-        var current = new Scenario(_impressionCounter, _aggregatedRevenue.Value, frequency, multiplier, incrementer, _revMinValue);
+        var current = new Scenario(
+            _impressionCounter, _aggregatedRevenue.Value, shaping.Frequency, shaping.Multiplier, shaping.Incrementer, _revMinValue);
         CompareScenarios(current, expected);
     }
 
@@ -45,29 +45,4 @@ public sealed class QDFacebookUnitTest : QDFacebook
     }
 
     void LogTest(string message) => Log("[UnitTest]" + message);
-}
-
-/// <summary>A state of the social network's revenue module.</summary>
-public readonly record struct Scenario(
-    int expectedImpressionCounter, double expectedAggregatedRevenue, int expectedRevenueEventFrequency,
-    double expectedRevenueAmountMultiplier, double expectedRevenueAmountIncrementer, double expectedRevMinValue)
-{
-    public readonly struct Builder(Scenario scenario)
-    {
-        public Builder SetExpectedImpressionCounter(int value) => new(scenario with { expectedImpressionCounter = value });
-
-        public Builder SetExpectedAggregatedRevenue(double value) => new(scenario with { expectedAggregatedRevenue = value });
-
-        public Builder SetExpectedRevenueEventFrequency(int value) => new(scenario with { expectedRevenueEventFrequency = value });
-
-        public Builder SetExpectedRevenueAmountMultiplier(double value) =>
-            new(scenario with { expectedRevenueAmountMultiplier = value });
-
-        public Builder SetExpectedRevenueAmountIncrementer(double value) =>
-            new(scenario with { expectedRevenueAmountIncrementer = value });
-
-        public Builder SetExpectedRevMinValue(double value) => new(scenario with { expectedRevMinValue = value });
-
-        public Scenario Build() => scenario;
-    }
 }
