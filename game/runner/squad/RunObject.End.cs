@@ -34,6 +34,7 @@ public sealed partial class RunObject
         GameManager.Instance.GameEnd(true);
     }
 
+    /// <summary>This hold is never released, so no other holder that finishes late sets the squad going.</summary>
     void StopForGood()
     {
         HasEnded = true;

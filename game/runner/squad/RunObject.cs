@@ -36,7 +36,7 @@ public sealed partial class RunObject : SoleComponent<RunObject>
 
     public void Release()
     {
-        if (--holdCount > 0 || HasEnded)
+        if (--holdCount > 0)
             return;
         canMove = true;
         GunsFireEnabled(true);

@@ -11,7 +11,10 @@ public sealed class ChestTests
         var chest = run.Start().One<Chest>();
         for (var shot = 0; shot < 3; shot++)
             run.Shoot(x: 4, z: 25);
-        run.Game.Seconds(4.5f);
+
+        run.Game.Seconds(1);
+        chest.OnHitChest(1);
+        run.Game.Seconds(3.5f);
         Assert.False(run.Squad.canMove || run.Warrior.canFire);
         Assert.Equal([-3, 0, 3], run.All<Coin>().Where(cube => cube.isGiftCoin).Select(cube => cube.Position.X));
 

@@ -31,6 +31,20 @@ public sealed class SquadTests
         Assert.Equal((1, 0), (run.Squad.PowerUps.currentPowerUp, run.Gained.Length));
     }
 
+    [Theory]
+    [InlineData(10, 0.025f)]
+    [InlineData(80, 0.0125f)]
+    [InlineData(200, 0.0075f)]
+    public void The_physics_step_keeps_up_with_the_fire_rate_within_its_limits(float fireRate, float step)
+    {
+        using var run = new TestRun();
+        run.Warrior.fireRate = fireRate;
+
+        run.Start(firing: false).Game.Frames(1);
+
+        Assert.Equal(step, GameTime.PhysicsStep);
+    }
+
     [Fact]
     public void Rays_change_the_speed_only_while_the_squad_is_on_them()
     {
