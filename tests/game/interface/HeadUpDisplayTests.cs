@@ -21,10 +21,10 @@ public sealed class HeadUpDisplayTests
         Assert.DoesNotContain("LEVEL 1", canvas.Texts());
 
         game.EnterRun();
-        Assert.Equal(["LIFE 1", "FORAGER", "TAP TO START", "Drag to steer", "1", "2", "LEVEL 1", "0", "10", "+"], canvas.Texts());
+        Assert.Equal(["LIFE 1", "FORAGER", "TAP TO START", "Drag to steer", "LEVEL 1", "0", "10", "+"], canvas.Texts());
         game.Tap(Launch.OpenSpace);
         game.Seconds(3.1f);
-        Assert.Equal(["1", "2", "LEVEL 1", game.Canvas.totalCoinCollectableUI.countText.Text], canvas.Texts());
+        Assert.Equal(["LEVEL 1", game.Canvas.totalCoinCollectableUI.countText.Text], canvas.Texts());
 
         static IEnumerable<string> Hints() => Scene.FindAll<Hint>().SelectMany(hint => hint.Owner.Texts());
     }
