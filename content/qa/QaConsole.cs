@@ -35,6 +35,7 @@ static class QaConsole
     {
         var page = canvas.AddBox("Screens", Color.White, Place.Fill());
         page.TakesPointer = true;
+        page.Owner.Add<SwallowsKeys>();
         page.Owner.Add(new Gradient { Vertex1 = Color.Hex(0x4677D6), Vertex2 = Color.Hex(0x4A3596) });
 
         // The pattern repeats every two steps, so the jump back cannot be seen.
@@ -64,6 +65,18 @@ static class QaConsole
         var card = (console.errorPopup = canvas.AddBackdrop("Error").Hidden()).AddPopupCard("ERROR", Palette.Red, 700);
         console.errorMessageText = card.AddParagraph("Message", "", 44, Place.Top(0, -280, 800, 320));
         console.errorPopupButton = card.AddWideButton("OK", Palette.Green, aboveBottom: 145);
+    }
+
+    /// <summary>A token typed beside its field would otherwise restart and skip levels in the game behind the page.</summary>
+    sealed class SwallowsKeys : Component, IKeyboardOwner
+    {
+        public void OnKey(Key key) { }
+
+        public void OnText(string text) { }
+
+        protected override void Update() => Input.KeyboardOwner ??= this;
+
+        protected override void OnDisabled() => Input.KeyboardOwner = null;
     }
 
     /// <summary>Every level switches the log off outside the editor, which would leave a tester nothing to read or share.</summary>

@@ -39,6 +39,10 @@ public sealed class Painter
             return CanSee(new(new(area.Min, 0), new(area.Max, 0)), quad.World) ? quad : null;
         if (screenClip is not { } clip)
             return quad;
+
+        // Masks that do not overlap leave an inside-out rectangle.
+        if (clip.Size is not { X: > 0, Y: > 0 })
+            return null;
         if (owner.ToLocal(new(clip.Min, 0)) is not { } min || owner.ToLocal(new(clip.Max, 0)) is not { } max)
             return null;
 
