@@ -5,7 +5,7 @@ namespace Cubevolley.Content;
 /// <summary>What the testers' screens share.</summary>
 static class QaParts
 {
-    public static readonly Color Night = Palette.Ink.Darker(0.3f);
+    static readonly Color Night = Palette.Ink.Darker(0.3f);
 
     /// <summary>As wide as its parent less the inset, hanging that far under its top, so that it grows downwards.</summary>
     public static SceneObject Hanging(string name, float height, float down = 0, float inset = 0)
@@ -21,7 +21,8 @@ static class QaParts
         parent.AddChild(Hanging(name, 0, down, inset)).Add(new StackLayout { IsColumn = true, FitsContent = true });
 
     /// <summary>One line, from the left.</summary>
-    public static Label AddLine(this SceneObject parent, string name, string text, float size, Place place, FontWeight weight = FontWeight.Medium)
+    public static Label AddLine(
+        this SceneObject parent, string name, string text, float size, Place place, FontWeight weight = FontWeight.Medium)
     {
         var line = parent.AddParagraph(name, text, size, place);
         (line.Weight, line.Align, line.Wraps) = (weight, TextAlign.Left, false);
@@ -69,14 +70,19 @@ static class QaParts
     }
 
     /// <summary>Gives a dark square the look of the ads switch.</summary>
-    public static QDQAModeAdsToggle AddAdsLook(this SceneObject square, Button? button, bool isStored) => square.Add(new QDQAModeAdsToggle
+    public static QDQAModeAdsToggle AddAdsLook(this SceneObject square, Button? button, bool isStored)
     {
-        adsOnImage = square.AddBox("On", Palette.Green.Darker(0.6f), Place.Fill(), 32, Widgets.InkWidth).Owner,
-        adsOffImage = square.AddBox("Off", Palette.Red.Darker(0.45f), Place.Fill(), 32, Widgets.InkWidth).Owner,
-        adsText = square.AddText("Text", "", 40, Place.Fill(12)),
-        adsToggleButton = button,
-        readWritePreferences = isStored,
-    }).WithStroke();
+        var off = square.AddBox("Off", Palette.Red.Darker(0.45f), Place.Fill(), 32, Widgets.InkWidth).Owner;
+        off.AddBox("Stroke", Palette.Red, Place.Center(0, 0, 120, 9), radius: 5).Owner.LocalRotation = Space.Euler(0, 0, 45);
+        return square.Add(new QDQAModeAdsToggle
+        {
+            adsOffImage = off,
+            adsOnImage = square.AddBox("On", Palette.Green.Darker(0.6f), Place.Fill(), 32, Widgets.InkWidth).Owner,
+            adsText = square.AddText("Text", "", 40, Place.Fill(12)),
+            adsToggleButton = button,
+            readWritePreferences = isStored,
+        });
+    }
 
     /// <summary>The template of a line with a name on the left and its value on the right.</summary>
     public static QDQAModeRCParamView ValueLine()
@@ -90,11 +96,5 @@ static class QaParts
             nameText = line.AddLine("Name", "", 32, new(Vector2.Zero, new(0.6f, 1), default, default)),
             valueText = value,
         });
-    }
-
-    static QDQAModeAdsToggle WithStroke(this QDQAModeAdsToggle toggle)
-    {
-        toggle.adsOffImage.AddBox("Stroke", Palette.Red, Place.Center(0, 0, 120, 9), radius: 5).Owner.LocalRotation = Space.Euler(0, 0, 45);
-        return toggle;
     }
 }

@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace Cubevolley.Platform;
 
-/// <summary>Secrets, each encrypted in a file of a folder that only its owner can enter. Until one is stored, none of this costs anything.</summary>
+/// <summary>
+/// Secrets, each encrypted in a file of a folder that only its owner can enter. The keys are made at first use.
+/// </summary>
 public static class Credentials
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

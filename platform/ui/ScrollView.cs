@@ -1,6 +1,8 @@
 namespace Cubevolley.Platform;
 
-/// <summary>Moves its content up and down by the wheel or by dragging. Its object needs a mask and a graphic that takes the pointer.</summary>
+/// <summary>
+/// Moves its content up and down by the wheel or by dragging. Its object needs a mask and a graphic that takes the pointer.
+/// </summary>
 public sealed class ScrollView : Component, IPointerTarget
 {
     const float UnitsPerNotch = 130;

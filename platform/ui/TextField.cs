@@ -118,9 +118,11 @@ public sealed class TextField : Component, IPointerTarget, IKeyboardOwner
     int Reach(int from, int step)
     {
         var to = from;
-        while (to + step >= 0 && to + step <= text.Length && Width(Math.Min(from, to + step), Math.Max(from, to + step)) <= View.Rect.Width)
+        while (Fits(Math.Min(from, to + step), Math.Max(from, to + step)))
             to += step;
         return to;
+
+        bool Fits(int start, int end) => start >= 0 && end <= text.Length && Width(start, end) <= View.Rect.Width;
     }
 
     float Width(int from, int to) =>

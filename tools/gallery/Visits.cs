@@ -24,6 +24,7 @@ public static partial class Visits
         .. Detours(),
         .. Enumerable.Range(1, RollTiers.Count).Select(SlotMachine),
         .. SdkScreens(),
+        .. QaScreens(),
     ];
 
     static Visit[] Detours() =>

@@ -8,5 +8,6 @@ public static class Vector3Utils
 
     public static Vector3 Multiply(params Vector3[] vectors) => vectors.Aggregate(Vector3.One, Vector3.Multiply);
 
-    public static bool Approximately(Vector3 a, Vector3 b, float tolerance) => Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), new(tolerance));
+    public static bool Approximately(Vector3 a, Vector3 b, float tolerance) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), new(tolerance));
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quenda.Core.QAMode;
 
 public enum QDQAMode { unknown, auto, manual }
@@ -67,7 +69,7 @@ public static class QDQAModePersistenceClient
     public static void SaveEnabledVariables(string text) => SafeFile.Write(EnabledVariablesCachePath, text);
 
     /// <summary>Whether the exception comes of a damaged file or answer, or of the disk.</summary>
-    internal static bool IsDataFault(Exception exception) => exception is System.Text.Json.JsonException || SafeFile.IsDiskFault(exception);
+    internal static bool IsDataFault(Exception exception) => exception is JsonException || SafeFile.IsDiskFault(exception);
 
     static string Read(string path) => File.Exists(path) ? File.ReadAllText(path) : NoVariables;
 }

@@ -102,7 +102,8 @@ public sealed class AndroidManifestParser : Singleton<AndroidManifestParser>
         SafeFile.Write(appManifestPath, $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n{manifest}\n");
     }
 
-    static XElement Named(string element, string name, params object[] content) => new(element, new XAttribute(Android + "name", name), content);
+    static XElement Named(string element, string name, params object[] content) =>
+        new(element, new XAttribute(Android + "name", name), content);
 
     static bool Holds(XElement parent, string element, string name) =>
         parent.Elements(element).Any(child => child.Attribute(Android + "name")?.Value == name);

@@ -103,7 +103,7 @@ public sealed class QDQAManualConfigController
     public void ClearConfigsSelection() => _enabledVariableIds.ExceptWith(_configsLookup.Keys);
 
     public JsonArray GetEnabledVariables() =>
-        [.. _allCohorts.Concat(_allConfigs).Where(variable => IsVariableEnabled(variable.Id)).Select(variable => variable.Json.DeepClone())];
+        [.. _allCohorts.Concat(_allConfigs).Where(each => IsVariableEnabled(each.Id)).Select(each => each.Json.DeepClone())];
 
     /// <returns>Whether the choice has changed, and so needs a restart.</returns>
     public bool Submit(bool adsEnabled)
@@ -125,7 +125,8 @@ public sealed class QDQAManualConfigController
 
     static string BuildOf(RemoteEntry config) => config.Json.Text(KEY_BUILD) is { Length: > 0 } build ? build : GROUP_GLOBAL_CONFIGS;
 
-    static bool IsLive(RemoteEntry config) => config.Json.Text(KEY_DEVICE_ID) == "" && config.Json.Text(KEY_STATUS) == VALUE_STATUS_APPROVED;
+    static bool IsLive(RemoteEntry config) =>
+        config.Json.Text(KEY_DEVICE_ID) == "" && config.Json.Text(KEY_STATUS) == VALUE_STATUS_APPROVED;
 
     static void Add(
         RemoteEntry variable, List<RemoteEntry> all, Dictionary<string, RemoteEntry> lookup,

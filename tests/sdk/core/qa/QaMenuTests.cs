@@ -34,13 +34,17 @@ public sealed class QaMenuTests
         {
             first.StepUntil(() => QDMediation.IsRewardedReady);
             first.Push(Menu.expandCollapseHandle, Menu.adsHandle);
-            Assert.False(QDMediation.IsRewardedReady);
+            QDMediation.ShowRewarded(null, "Test");
+            first.StepSeconds(1);
+            Assert.Null(Scene.Find<StandIns.FullScreenAd>());
         }
 
         using var launch = device.Launch().Settled();
         launch.StepSeconds(5);
         Assert.Equal((false, "ads"), (QDMediation.IsRewardedReady, Menu.adsToggle.adsText.Text));
         launch.Push(Menu.expandCollapseHandle, Menu.adsHandle).StepUntil(() => QDMediation.IsRewardedReady, withinSeconds: 5);
+        QDMediation.ShowRewarded(null, "Test");
+        launch.Popup<StandIns.FullScreenAd>();
     }
 
     [Fact]
