@@ -37,5 +37,6 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
     public float FocalLength => Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     /// <summary>From the world into the camera's own space, where z is the distance ahead.</summary>
-    public Matrix4x4 WorldToView => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
+    public Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
 }

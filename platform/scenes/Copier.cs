@@ -13,7 +13,7 @@ public sealed class CopiedAttribute : Attribute;
 
 public sealed partial class SceneObject
 {
-    /// <summary>A copy of the whole tree that is in no scene yet. <see cref="Scene.Spawn(SceneObject, SceneObject)"/> makes a live one.</summary>
+    /// <summary>A copy of the whole tree that is in no scene yet. Spawning makes a live one.</summary>
     public SceneObject Copy() => new Copier().Copy(this);
 
     internal SceneObject CopyBare() => new(Name)

@@ -27,7 +27,8 @@ public sealed class Image : Graphic
         if (Picture is null)
         {
             quad.CornerRadius = MathF.Min(CornerRadius, shortSide / 2);
-            quad.Fill = quad.Fill with { BottomLeft = quad.Fill.BottomLeft.Darker(Shade), BottomRight = quad.Fill.BottomRight.Darker(Shade) };
+            var fill = quad.Fill;
+            quad.Fill = fill with { BottomLeft = fill.BottomLeft.Darker(Shade), BottomRight = fill.BottomRight.Darker(Shade) };
             painter.DrawQuad(quad);
             return;
         }

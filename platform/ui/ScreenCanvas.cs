@@ -44,7 +44,8 @@ public sealed class ScreenCanvas : Component
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { IsActive: true } child && child.Find<ScreenCanvas>() is null && GraphicAt(child, point) is { } hit)
+            if (node.Children[i] is { IsActive: true } child && child.Find<ScreenCanvas>() is null &&
+                GraphicAt(child, point) is { } hit)
                 return hit;
         }
 

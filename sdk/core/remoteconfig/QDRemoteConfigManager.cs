@@ -38,7 +38,7 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
 
     public object? GetValueByKey(string? key) => key is null ? null : ValuesDictionary[key];
 
-    /// <summary>The time-out has marked this module's own part as failed, but a late answer makes the values good after all.</summary>
+    /// <summary>The time-out fails this module's own part too, but a late answer makes the values good after all.</summary>
     public override void CheckModuleInitialization()
     {
         var hasReportedFailure = InitializationStatus == InitializationStatus.COMPLETED && !IsInitialized;

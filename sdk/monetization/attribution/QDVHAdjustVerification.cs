@@ -40,7 +40,8 @@ public static class QDVHAdjustVerification
     /// <param name="request">Its body is logged whole, so it must hold no token: the two are enough to forge events.</param>
     static void PrintRequest(HttpCall request) => Log.Info($"POST Request sent : {QDAPIHelpers.CommandLine(request)}");
 
-    static void SendAnalytics(Exception? error)
+    /// <summary>Records how a report has ended.</summary>
+    public static void SendAnalytics(Exception? error = null)
     {
         if (error is null)
         {

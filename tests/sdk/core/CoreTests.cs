@@ -23,6 +23,7 @@ public sealed class CoreTests : IDisposable
             modules.ToDictionary(module => module.ModuleInfo.Id, object? (module) => module.ModuleInfo.Version + ":True"),
             app.Events.Single(sent => sent.Id == "SDKLoadComplete").Fields);
         Assert.DoesNotContain(app.Lines, line => line.Kind >= LogKind.Error);
+        Assert.All(["backOffice", "geolocation", "connectivity"], builtIn => Assert.NotEmpty(app.Calls(builtIn)));
     }
 
     [Fact]
@@ -32,8 +33,8 @@ public sealed class CoreTests : IDisposable
         {
             device.Clock.Advance(TimeSpan.FromDays(days));
             using var app = device.Launch().UntilConsentEnds();
-            return (QuendaSDK.CurrentSessionNumber, QuendaSDK.IsFirstConnection, QuendaSDK.DaysSinceFirstCo, QuendaSDK.DaysSinceLastCo,
-                app.EventIds.Contains("HardwareInfo"));
+            return (QuendaSDK.CurrentSessionNumber, QuendaSDK.IsFirstConnection, QuendaSDK.DaysSinceFirstCo,
+                QuendaSDK.DaysSinceLastCo, app.EventIds.Contains("HardwareInfo"));
         }
 
         Assert.Equal((1, true, 0, 0, true), LaunchAfter(0));

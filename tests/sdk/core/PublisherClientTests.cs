@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Quenda.Core;
 using Quenda.RemoteConfig;
 using Quenda.RemoteConfig.VHRemoteConfig;
+using Quenda.UserConsent.GDPR.CustomGDPR;
 
 namespace Cubevolley.Tests;
 
@@ -166,6 +167,24 @@ public sealed class PublisherClientTests : IDisposable
         Assert.Equal(2, app.EventIds.Count(id => id == "SDKLoadComplete"));
         Assert.False(app.HasLogged("Module already initialized !"));
         Assert.Equal(["base"], CachedNames);
+    }
+
+    [Fact]
+    public void A_late_answer_does_not_start_consent_again_under_a_player_who_is_being_asked()
+    {
+        using var released = new ManualResetEventSlim();
+        reply = () => new("[]", released.Wait(TimeSpan.FromSeconds(20)) ? 200 : 500);
+        device.Settings.Country = "FR";
+        using var app = Launch();
+        app.StepSeconds(6);
+
+        released.Set();
+        app.StepUntilAnswered(() => QDRemoteConfigManager.Instance.IsInitialized);
+        var popup = app.Popup<QDGdprDisplaySimpleWithSettings>();
+        Assert.Single(app.Calls("geolocation"));
+        app.Tap(popup.AgreeButton);
+        app.StepSeconds(2);
+        Assert.Equal((1, true), (app.ConsentEnds, QuendaSDK.IsInitialized));
     }
 
     [Theory]

@@ -32,21 +32,25 @@ public class AnalyticsTests
     }
 
     [Theory]
+    [InlineData("no reason")]
     [InlineData("editor")]
     [InlineData("no key")]
     [InlineData("QDAnalytics=0")]
     [InlineData("QDGameAnalytics=0")]
-    public void A_service_that_is_not_to_be_used_gets_no_event_and_ads_go_on(string reason)
+    public void A_service_is_handed_events_only_if_it_is_to_be_used_and_ads_go_on_either_way(string reason)
     {
-        using var sdk = new AdsLaunch(
-            setup => (setup.IsEditor, setup.Settings.PlayAnalytics.SecretKey) = (reason == "editor", reason == "no key" ? " " : "key"),
-            reason.Contains('=') ? [reason] : []);
+        using var sdk = new AdsLaunch(remote: reason.Contains('=') ? [reason, "QDLogLevel=1"] : ["QDLogLevel=1"], arrange: setup =>
+        {
+            setup.IsEditor = reason == "editor";
+            setup.Settings.PlayAnalytics.SecretKey = reason == "no key" ? " " : "key";
+        });
 
         QDAnalytics.NewProgressionEvent(LevelStatus.Start, "1");
         Assert.Equal([true], sdk.Watch());
         QDAnalytics.NewProgressionEvent(LevelStatus.Complete, "1");
 
-        Assert.Empty(sdk.Calls("playAnalytics", "progression"));
+        // The journal would prove nothing: a service that has no session drops whatever it is handed.
+        Assert.Equal(reason == "no reason" ? 2 : 0, sdk.Lines.Count(line => line.Text.Contains("Progression Event triggered : ")));
     }
 
     [Theory]
