@@ -25,6 +25,8 @@ public sealed class LevelManager : SoleComponent<LevelManager>
     /// <summary>The scene of the level in progress, or 0 for a new player.</summary>
     public static int SavedLevel => SavedValue.Int(SaveKeys.Level, 0, max: LastLevel);
 
+    static bool IsLevelWon => GameManager.InstanceOrNull is { levelSuccess: true };
+
     public void NextLevel()
     {
         if (inProgressNextLevel)
@@ -64,13 +66,20 @@ public sealed class LevelManager : SoleComponent<LevelManager>
 
     protected override void Start() => UIManager.InstanceOrNull?.UpdateLevelText(levelNumber);
 
+    /// <summary>A won level has paid out already, so the next launch must not open it again.</summary>
+    protected override void OnQuit()
+    {
+        if (IsLevelWon)
+            Preferences.SetInt(SaveKeys.Level, Advance());
+    }
+
     IEnumerator<Wait> IENextLevel()
     {
         yield return Wait.Seconds(1.5f);
         Log.Info("NEXTLEVEL");
 
         // A panel answered after the win can still add or lift cubes.
-        if (GameManager.InstanceOrNull is { levelSuccess: true })
+        if (IsLevelWon)
             DataManager.Instance.Save();
         Scene.Load(Advance());
     }

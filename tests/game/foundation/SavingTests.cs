@@ -47,9 +47,9 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData(false, new int[0])]
-    [InlineData(true, new[] { 4 })]
-    public void A_quit_on_the_track_reopens_the_level_and_keeps_the_stack_only_after_a_win(bool hasWon, int[] stack)
+    [InlineData(false, 1, new int[0])]
+    [InlineData(true, 2, new[] { 4 })]
+    public void A_quit_on_the_track_keeps_the_stack_and_moves_on_only_after_a_win(bool hasWon, int level, int[] stack)
     {
         using var game = Launch.Level(stack: [], board: "3 . . . .").TapToStart().EnterRun();
         game.Control.StackCopyOf(GeneralControl.CubeTemplate(4));
@@ -57,7 +57,7 @@ public sealed class SavingTests
             GameManager.Instance.GameEnd(true);
 
         using var again = game.Relaunch();
-        Assert.Equal((1, "3 . . . ."), (Scene.Index, again.Board));
+        Assert.Equal((level, "3 . . . ."), (Scene.Index, again.Board));
         Assert.Equal(stack, again.Stack);
     }
 
