@@ -3,6 +3,7 @@ using Cubevolley.Tools;
 
 return new RootCommand("Cubevolley's tools for developers")
 {
+    BenchCommand.Build(),
     CampaignCommand.Build(),
     GalleryCommand.Build(),
 }.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using System.Globalization;
 
 namespace Cubevolley.Desktop;
 
-public sealed record LaunchOptions(string DataFolder, string? SettingsFile, int Seed, bool IsEditor);
+public sealed record LaunchOptions(string DataFolder, string? SettingsFile, int Seed, bool IsEditor, bool AnnouncesLevel);
 
 /// <summary>Reads the launch options, and turns whatever stops a launch into one line and an exit code.</summary>
 static class CommandLine
@@ -22,12 +22,17 @@ static class CommandLine
         var settings = PathOption("--settings", "FILE", "Deployment settings (by default settings.json in the data folder)");
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Fixes chance", CustomParser = ParseSeed };
         var editor = new Option<bool>("--editor") { Description = "Logs on, short boot, developer scripts in the scenes" };
-        var command = new RootCommand("Merge cubes, arm your warriors and run the track.") { dataFolder, settings, seed, editor };
+        var announce = new Option<bool>(Launcher.AnnounceOption) { Hidden = true };
+        var command = new RootCommand("Merge cubes, arm your warriors and run the track.")
+        {
+            dataFolder, settings, seed, editor, announce,
+        };
         command.SetAction(given => play(new(
             Path.GetFullPath(given.GetValue(dataFolder) ?? UsersDataFolder),
             given.GetValue(settings),
             given.GetValue(seed) ?? Random.Shared.Next(),
-            given.GetValue(editor))));
+            given.GetValue(editor),
+            given.GetValue(announce))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

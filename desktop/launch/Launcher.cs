@@ -1,12 +1,16 @@
 using Cubevolley.Content;
+using Cubevolley.Game;
 using Cubevolley.StandIns;
 
 namespace Cubevolley.Desktop;
 
 /// <summary>Puts a launch together. All that can refuse it comes before the first write to the disk.</summary>
-static class Launcher
+public static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    /// <summary>For whoever times a launch: the program prints a line once its window shows a level that takes input.</summary>
+    public const string AnnounceOption = "--announce-level";
+
+    internal static void Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         Typeface.OpenSans.BakeAhead();
@@ -30,7 +34,14 @@ static class Launcher
 
         using var engine = new Engine(setup);
         engine.Boot();
-        new WindowHost(window, engine).Run(signals.Raised);
+        var host = new WindowHost(window, engine);
+        if (options.AnnouncesLevel)
+        {
+            host.Run(signals.Raised, until: () => GeneralControl.InstanceOrNull is { currentCharacter: not null });
+            Console.WriteLine($"Level {Scene.Index}");
+        }
+
+        host.Run(signals.Raised);
     }
 
     static DeploymentSettings ReadSettings(LaunchOptions options)

@@ -1,4 +1,5 @@
 using SDL;
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Cubevolley.Desktop;
@@ -36,6 +37,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The picture's size and the driver that draws it.</summary>
+    public string Description
+    {
+        get
+        {
+            surface.TakeBack();
+            return $"{Picture.Width} x {Picture.Height} on {surface.Gl.GetStringS(StringName.Renderer)}";
+        }
+    }
+
     (int Width, int Height) PixelSize
     {
         get
@@ -62,6 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Render(list, framebuffer: 0, Picture);
         SDL_GL_SwapWindow(surface.Window);
     }
+
+    /// <summary>Waits until the driver has finished all that it was given.</summary>
+    public void Finish() => surface.Gl.Finish();
 
     public void Dispose() => surface.Dispose();
 

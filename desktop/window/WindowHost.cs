@@ -19,9 +19,10 @@ public sealed unsafe class WindowHost(GameWindow window, Engine engine)
     bool isClosed;
 
     /// <summary>Returns when the window is closed, the game quits, or the token is cancelled.</summary>
-    public void Run(CancellationToken quit)
+    /// <param name="until">Asked after each picture, and ends the run too.</param>
+    public void Run(CancellationToken quit, Func<bool>? until = null)
     {
-        while (!isClosed && !engine.QuitRequested && !quit.IsCancellationRequested)
+        while (!isClosed && !engine.QuitRequested && !quit.IsCancellationRequested && until?.Invoke() != true)
         {
             if (isMinimised)
                 SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);

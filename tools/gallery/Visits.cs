@@ -1,5 +1,6 @@
 using Cubevolley.Content;
 using Cubevolley.StandIns;
+using static Cubevolley.Tools.Arrangements;
 
 namespace Cubevolley.Tools;
 
@@ -52,7 +53,7 @@ public static partial class Visits
                 .Push(Canvas.rateUsPanelStarsObj.Children[2].Get<Button>())
                 .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),
         },
-        new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel)) { Save = SaveFullBoard, Levels = 2 },
+        new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel)) { Save = FullBoard(lowestCube: 2), Levels = 2 },
 
         // No rule opens this panel, so it is asked for.
         new(Subjects.Panel("panel-new-warrior", canvas => canvas.newGunPanel))
@@ -77,8 +78,7 @@ public static partial class Visits
     static Visit SlotMachine(int tier) =>
         new(new Subject($"slot-machine-{tier}", () => Scene.Find<SlotMachine>() is { isCompleted: true }, 0.3f))
         {
-            Arrange = setup => setup.Scenes =
-                [.. setup.Scenes.Select((build, level) => level == FirstRollLevel ? BuildRollLevel : build)],
+            Arrange = WithTrack(FirstRollLevel, new Track(length: 120).At(30, Pieces.RollGate())),
             Save = AtLevel(FirstRollLevel),
             Errand = game =>
             {
@@ -87,18 +87,6 @@ public static partial class Visits
             },
             Levels = 1,
         };
-
-    static SceneObject BuildRollLevel() => LevelScene.Build(FirstRollLevel, new Track(length: 120).At(30, Pieces.RollGate()));
-
-    static Action AtLevel(int level) => () => Preferences.SetInt(SaveKeys.Level, level);
-
-    /// <summary>No two neighbours are equal.</summary>
-    static void SaveFullBoard()
-    {
-        var tiles = Enumerable.Range(0, Board.Lanes * Board.Depth).ToList();
-        PreferenceArrays.SetIntArray(SaveKeys.BoardLevels, [.. tiles.Select(tile => 2 + tile % 3)]);
-        PreferenceArrays.SetVector2Array(SaveKeys.BoardTiles, [.. tiles.Select(tile => new Vector2(tile % Board.Lanes, tile / Board.Lanes))]);
-    }
 
     /// <summary>Waits for the opening view, and for the first ad to load.</summary>
     static Playthrough OpenLevel(this Playthrough game) => game.WaitUntil(() => CanvasManager.InstanceOrNull is not null).Wait(3);

@@ -45,6 +45,19 @@ public sealed class Playthrough : IDisposable
     /// <summary>Like <see cref="PlayUntil"/>, with nobody playing.</summary>
     public Playthrough WaitUntil(Func<bool> done) => StepUntil(done, plays: false);
 
+    /// <summary>Plays out of the boot scene, and on until that many more levels have loaded.</summary>
+    public Playthrough PlayLevels(int count)
+    {
+        PlayUntil(() => GeneralControl.InstanceOrNull is not null);
+        for (var level = 0; level < count; level++)
+        {
+            var control = GeneralControl.Instance;
+            PlayUntil(() => control.IsGone);
+        }
+
+        return this;
+    }
+
     public Playthrough Wait(float seconds)
     {
         var left = GameTime.FramesIn(seconds);

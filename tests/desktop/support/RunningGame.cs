@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cubevolley.Tools;
 
 namespace Cubevolley.Tests;
 

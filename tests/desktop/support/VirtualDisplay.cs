@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using Cubevolley.Tools;
 
 namespace Cubevolley.Tests;
 
@@ -7,21 +8,12 @@ namespace Cubevolley.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     readonly TempFolder folder = new();
-    readonly Process server;
+    readonly XServer server;
 
-    public VirtualDisplay(int width, int height, params string[] options)
-    {
-        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path];
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", .. screen, .. options])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-    }
+    public VirtualDisplay(int width, int height, params string[] options) =>
+        server = new(width, height, ["-fbdir", folder.Path, .. options]);
 
-    public string Name { get; }
+    public string Name => server.Name;
 
     public void Xdotool(string commands)
     {
@@ -42,8 +34,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        server.Terminate();
-        server.WaitForExit();
         server.Dispose();
         folder.Dispose();
     }

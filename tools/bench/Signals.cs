@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Cubevolley.Tests;
+namespace Cubevolley.Tools;
 
-static class Signals
+public static class Signals
 {
     /// <summary>Sends SIGTERM. <see cref="Process.Kill()"/> sends SIGKILL, which leaves no time to tidy up.</summary>
     public static void Terminate(this Process process)
