@@ -17,24 +17,26 @@ public static class Effects
     static readonly Mesh Splinter = Sculpt(model => model.Box(Color.White, new(1.5f, 0.3f, 0.55f), default));
     static readonly Color[] Shades = [Color.White, Color.White.Darker(0.12f), Color.White.Darker(0.25f)];
 
-    /// <summary>Flies back towards the shooter.</summary>
+    /// <summary>Flies up over the target, where the camera sees it.</summary>
     public static ParticleEmitter HitSpark(Color color) => Emitter("HitSpark", new()
     {
         Mesh = Shard,
-        Colors = [color, Color.White],
+        Colors = [color, Palette.Gold, Color.White],
         Count = 9,
         Glow = 1,
-        Size = 0.6f,
-        Lifetime = 0.28f,
-        Speed = 18,
-        Direction = new(0, 0.5f, -1),
-        Spread = 0.65f,
+        Size = 0.62f,
+        Lifetime = 0.34f,
+        Speed = 20,
+        Direction = new(0, 1, -0.25f),
+        Spread = 0.55f,
     });
 
-    public static ParticleEmitter MergeBurst(Color color) => Emitter("MergeBurst", Chips(color), Twinkles());
+    public static ParticleEmitter MergeBurst(Color color) =>
+        Emitter("MergeBurst", Chips(color), Twinkles()).WithWave(color.Lighter(0.55f), radius: 3.4f);
 
     /// <summary>Takes its colour from the cube that bursts: the emitter and its first child are both white.</summary>
-    public static ParticleEmitter StackBurst() => Emitter("StackBurst", Chips(Color.White), Twinkles()).OnSpawn();
+    public static ParticleEmitter StackBurst() =>
+        Emitter("StackBurst", Chips(Color.White), Twinkles()).WithWave(Color.White, radius: 3).OnSpawn();
 
     /// <summary>Smoke, a fireball and flying embers.</summary>
     public static ParticleEmitter BombBlast() => Emitter(
@@ -74,7 +76,7 @@ public static class Effects
             Lifetime = 0.7f,
             Speed = 22,
             Spread = 0.65f,
-        });
+        }).WithWave(Palette.Gold, radius: 5.5f, height: 1.5f);
 
     /// <summary>Stars that rise around a figure standing at the emitter.</summary>
     public static ParticleEmitter PowerUp() => Emitter("PowerUp", new()
@@ -89,7 +91,7 @@ public static class Effects
         Spread = 0.25f,
         Gravity = -3,
         Area = new(1.1f, 0.5f, 1.1f),
-    });
+    }).WithWave(Palette.Gold, radius: 2.8f);
 
     /// <summary>What is left of a box or a wall: splinters in a little dust.</summary>
     public static ParticleEmitter Debris(Color color) => Emitter(
@@ -176,12 +178,18 @@ public static class Effects
         Mesh = Star,
         Count = 8,
         Glow = 1,
-        Size = 0.9f,
+        Size = 0.85f,
         Lifetime = 0.5f,
-        Speed = 17,
-        Spread = 0.7f,
+        Speed = 20,
+        Spread = 0.92f,
         Gravity = 2,
     };
+
+    static ParticleEmitter WithWave(this ParticleEmitter effect, Color color, float radius, float height = 0.1f)
+    {
+        effect.Owner.Add(new ShockWave { Burst = effect, Color = color, Radius = radius, Height = height });
+        return effect;
+    }
 
     /// <param name="main">Must last longest, since it decides when a spawned effect goes.</param>
     static ParticleEmitter Emitter(string name, ParticleEmitter main, params ParticleEmitter[] layers)

@@ -6,7 +6,8 @@ public static class Feedbacks
     /// <summary>Longer than a flash, so that a target under rapid fire blinks instead of staying white.</summary>
     public const float HitRestSeconds = 0.2f;
 
-    public static readonly FeedbackEffect Sparks = Burst(() => Effects.HitSpark(Palette.Gold));
+    /// <summary>In front of the hit, since a target swells as it is struck and would swallow them.</summary>
+    public static readonly FeedbackEffect Sparks = Burst(() => Effects.HitSpark(Palette.Orange), Space.Forward * -0.9f);
 
     static readonly FeedbackEffect Flash = (owner, _) => owner.FindAllBelow<MeshView>().ForEach(view => view.Flash());
 

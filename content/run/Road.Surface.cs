@@ -11,19 +11,26 @@ public static partial class Road
 
     static readonly Vector2[] KerbProfile = [new(-0.38f, -0.3f), new(-0.22f, 0.35f), new(0.22f, 0.35f), new(0.38f, -0.3f)];
 
-    public static SceneObject Build(EraScenery scenery, float fromZ, float toZ)
+    /// <param name="covered">The stretch under the final rows' coloured fields, where a pattern would be drawn for nothing.</param>
+    public static SceneObject Build(EraScenery scenery, float fromZ, float toZ, (float From, float To) covered)
     {
         var road = new SceneObject("Road");
-        var section = Meshes.Once((nameof(Road), scenery), () => Sculpt(model => Section(model, scenery)));
         for (var z = fromZ; z < toZ; z += Paving.Length)
+        {
+            var section = Section(scenery, isPlain: z >= covered.From && z + Paving.Length <= covered.To);
             road.AddMesh("Section", section, new Material(Color.White) { Gloss = 0.05f }, Space.Forward * z);
+        }
+
         return road;
     }
 
-    static Model Section(Model model, EraScenery scenery) => scenery.Paving().AddTo(model).Pair((road, side) => road
-        .Times(KerbStones, (kerb, i) =>
-            kerb.KerbStone(i % 2 == 0 ? scenery.Kerb : scenery.KerbStripe, new(side * (Width + KerbWidth) / 2, 0, i * KerbLength)))
-        .Box(scenery.Road.Darker(0.3f), new(0.1f, Depth, Paving.Length), new(side * (Width + KerbWidth) / 2, -Depth / 2, Paving.Length / 2)));
+    static Mesh Section(EraScenery scenery, bool isPlain) => Meshes.Once((nameof(Road), scenery, isPlain), () => Sculpt(model =>
+        (isPlain ? new Paving().Ground(scenery.Road) : scenery.Paving()).AddTo(model)
+            .Pair((road, side) => road.Side(scenery, x: side * (Width + KerbWidth) / 2))));
+
+    static Model Side(this Model model, EraScenery scenery, float x) => model
+        .Times(KerbStones, (kerb, i) => kerb.KerbStone(i % 2 == 0 ? scenery.Kerb : scenery.KerbStripe, new(x, 0, i * KerbLength)))
+        .Box(scenery.Road.Darker(0.3f), new(0.1f, Depth, Paving.Length), new(x, -Depth / 2, Paving.Length / 2));
 
     /// <summary>Open at its ends and below, where nobody looks.</summary>
     static Model KerbStone(this Model model, Color color, Vector3 start) => model.Times(KerbProfile.Length - 1, (stone, i) =>

@@ -28,8 +28,9 @@ public static class RunScene
             run.Add(new GiftOnWin { gift = GiftTemplate.AddTo(section.runObject.Owner, level) });
 
         var scenery = EraScenery.Of(era);
-        var end = track.Length + FinalRunUp + final.BestRewardDistance + RoadBeyondBestReward;
-        surface.AddChild(Road.Build(scenery, -RoadBehindStart, end));
+        var rows = (From: track.Length + FinalRunUp, To: track.Length + FinalRunUp + final.BestRewardDistance);
+        var end = rows.To + RoadBeyondBestReward;
+        surface.AddChild(Road.Build(scenery, -RoadBehindStart, end, covered: rows));
         run.AddChild(scenery.BuildTrackSides(-RoadBehindStart, end));
         return run;
     }

@@ -39,6 +39,9 @@ public sealed class ParticleEmitter : Component, IDrawable
 
     public bool IsPlaying => began is not null && (Loops || GameTime.Now - began < Lifetime);
 
+    /// <summary>The seconds since <see cref="Play"/>, for as long as it plays.</summary>
+    public float? Age => IsPlaying ? GameTime.Now - began : null;
+
     /// <summary>Plays from the start, with every emitter below this one.</summary>
     public void Play()
     {

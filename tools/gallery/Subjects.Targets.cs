@@ -31,6 +31,8 @@ static partial class Subjects
         Target<FinalSection>("finish-line", beyond: 12),
         Target<FinalMultipleObject>("final-reward", row => row.hasReward),
         Target<HighScoreSign>("high-score-sign", sign => sign.highScorePos > 0),
+        new("target-best-reward", () => IsRunning && IsAhead(FinalSection.Instance.finalBestRewardObject.Position.Z), 0),
+        new("target-gift-box", () => Scene.Find<Gift>() is not null, 0.4f),
     ];
 
     static Subject Pedestal(string name, Func<CubeSpawner, bool> isOfKind) => Target<CubeSpawner>(
@@ -41,10 +43,10 @@ static partial class Subjects
     {
         return new($"target-{name}", () => IsRunning && Control.runnerParentObj.FindAllBelow<T>().Exists(IsInView), 0);
 
-        bool IsInView(T target) =>
-            target.Position.Z - beyond - Control.runObject.Position.Z is > NearestAhead and < FarthestAhead &&
-            isOfKind?.Invoke(target) != false;
+        bool IsInView(T target) => IsAhead(target.Position.Z - beyond) && isOfKind?.Invoke(target) != false;
     }
+
+    static bool IsAhead(float z) => z - Control.runObject.Position.Z is > NearestAhead and < FarthestAhead;
 
     static bool IsChestOpen() => Control.runnerParentObj.FindAllBelow<Chest>().Exists(chest => chest.chestAnimator.Enabled);
 }

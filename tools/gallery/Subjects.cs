@@ -37,6 +37,7 @@ static partial class Subjects
         new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && IsBoardBusy && Canvas.startRunButton.IsRunning),
         new("section-run-start", () => IsIn(SectionType.RunSection), 1.5f) { HoldsPlayer = true },
         new("section-run", () => IsRunning && Scene.Index >= 11 && Control.runObject.Position.Z > 3 * UnderWay, 0),
+        new("section-run-triple-shot", () => IsRunning && Canvas.shootTypeUI.tripleShootUIObj.IsActiveInScene, 0.5f),
         new("section-final", () => IsRunning && Control.runObject.Position.Z > FinalSection.Instance.Position.Z, 1.5f),
     ];
 

@@ -10,6 +10,7 @@ public static partial class Visits
     /// <summary>The last era is due well before this.</summary>
     const int LongGame = 150;
 
+    const int SecondWarriorLevel = 3;
     const int FirstRollLevel = 4;
     const int LimitlessCubesLevel = 6;
     const int RateUsLevel = 4;
@@ -44,6 +45,12 @@ public static partial class Visits
             Save = AtLevel(LimitlessCubesLevel),
             Errand = game => game.OpenLevel().PlayUntil(() => Canvas.infiniteCubeBoostPanel.IsRunning)
                 .WatchAd(Canvas.infiniteCubeBoostPanel),
+            Levels = 1,
+        },
+        new(new Subject("section-run-two-warriors", () => RunObject.InstanceOrNull is { warriorList.Count: 2, canMove: true }, 6))
+        {
+            Save = AtLevel(SecondWarriorLevel),
+            Errand = game => game.OpenLevel().PlayUntil(() => Canvas.doubleGunOfferPanel.IsRunning).WatchAd(Canvas.doubleGunOfferPanel),
             Levels = 1,
         },
         new(Subjects.Shown("panel-rate-us-thanks", canvas => canvas.rateusPanelThanksPanelObj, 0.4f))

@@ -81,7 +81,7 @@ static class Agent
                 AmbientFromGround = new(0.7f, 0.58f, 0.78f),
             },
             Road = Hex(0x8F8CC8),
-            Paving = () => new Paving(Hex(0x6F6AB0))
+            Paving = () => new Paving().Ground(Hex(0x6F6AB0))
                 .Strewn(6, 1.7f, sides: 9, Hex(0x7C77C2))
                 .Lines(Cyan, 0.16f, -6, 6).Dashes(Hex(0xFFF0B0), 4, new(0.28f, 3), -2.1f, 2.1f),
             Kerb = Magenta,

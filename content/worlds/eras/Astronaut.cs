@@ -81,8 +81,8 @@ static class Astronaut
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x070822), Haze = Hex(0x282B5C), FogStart = 70 },
             Road = Hex(0xE4E8F5),
-            Paving = () => new Paving(Hex(0x9FA8CC))
-                .Slabs(3, 4, joint: 0.18f, corner: 0.55f, [Hex(0xEDF0FA), Hex(0xDFE4F3)], inLine: true)
+            Paving = () => new Paving()
+                .Slabs(3, 4, mortar: Hex(0x9FA8CC), joint: 0.18f, [Hex(0xEDF0FA), Hex(0xDFE4F3)], corner: 0.55f, inLine: true)
                 .Dashes(Hex(0x8FDCFF), 4, new(0.22f, 3), -5.9f, 5.9f)
                 .Dashes(Hex(0xC3CAE4), 4, new(0.2f, 1.6f), -0.8f, -0.4f, 0, 0.4f, 0.8f),
             Kerb = Gold,

@@ -72,8 +72,8 @@ static class Aviator
                 AmbientFromGround = new(0.72f, 0.73f, 0.86f),
             },
             Road = Hex(0xFFEBD2),
-            Paving = () => new Paving(Hex(0xB9C0E6))
-                .Slabs(2, 3, joint: 0.1f, corner: 0, [Hex(0xCDD3F2), Hex(0xC7CDEF)], inLine: true)
+            Paving = () => new Paving()
+                .Slabs(2, 3, mortar: Hex(0xB9C0E6), joint: 0.1f, [Hex(0xCDD3F2), Hex(0xC7CDEF)], inLine: true)
                 .Lines(Hex(0xFFE27A), 0.3f, -5.7f, 5.7f)
                 .Dashes(White, 3, new(0.55f, 4.4f), 0).Dashes(White, 1, new(0.4f, 5), -4.8f, -4, -3.2f, 3.2f, 4, 4.8f),
             Kerb = Red,

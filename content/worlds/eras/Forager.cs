@@ -67,8 +67,8 @@ static class Forager
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x3FA9FF), Haze = Hex(0xDDF4FF) },
             Road = Hex(0xFFEFC9),
-            Paving = () => new Paving(Hex(0xB4E37C))
-                .Slabs(4, 6, joint: 0.22f, corner: 0.4f, [Hex(0xFFF3D4), Hex(0xFFEBC2), Hex(0xFDE3B4)]),
+            Paving = () => new Paving()
+                .Slabs(4, 6, mortar: Hex(0xB4E37C), joint: 0.22f, [Hex(0xFFF3D4), Hex(0xFFEBC2), Hex(0xFDE3B4)], corner: 0.4f),
             Kerb = Orange,
             Land = Hex(0x8BDB5E),
             Patch = Hex(0x9DE56B),

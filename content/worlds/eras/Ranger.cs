@@ -78,7 +78,7 @@ static class Ranger
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0xF2708F), Haze = Hex(0xFFD9A0), Sun = new(0.46f, 0.41f, 0.32f) },
             Road = Hex(0xFFE3BD),
-            Paving = () => new Paving(Hex(0xFFE3BD))
+            Paving = () => new Paving().Ground(Hex(0xFFE3BD))
                 .Strewn(16, 0.42f, sides: 5, Hex(0xF7C793), Hex(0xF2B583))
                 .Dashes(Hex(0xE8B985), 10, new(6.2f, 0.95f), 0)
                 .Lines(Hex(0xB4A9BD), 0.42f, -2.1f, 2.1f).Lines(White, 0.16f, -2.1f, 2.1f),

@@ -9,6 +9,9 @@ public sealed partial class EraScenery
     const float VergeX = 8.2f;
     const float VergeStep = 10;
 
+    /// <summary>The road's sides reach down to the land here.</summary>
+    const float RoadSideX = 6.8f;
+
     /// <summary>Nothing but the verge comes nearer than this to the middle of the road.</summary>
     const float ClearX = 8.8f;
 
@@ -20,7 +23,7 @@ public sealed partial class EraScenery
         var sides = BuildOutdoors("TrackSides");
         for (var z = fromZ; z < toZ; z += StretchLength)
         {
-            AddStretch(sides, z, StretchLength, middleGap: 5, TrackLayout);
+            AddStretch(sides, z, StretchLength, middleGap: RoadSideX, TrackLayout);
             Weather.AddTo(sides, new(0, 7, z + StretchLength / 2), new(14, 5, StretchLength / 2), count: 50);
         }
 

@@ -4,30 +4,42 @@ namespace Cubevolley.Content;
 /// The pattern on one section of road, seen from above: x across and z along. Each layer lies a hair above the one before.
 /// Keep it quiet, since numbers and bullets must stand out on it.
 /// </summary>
-sealed class Paving(Color bed)
+sealed class Paving
 {
     /// <summary>The pattern must meet itself after this distance.</summary>
     public const float Length = 24;
 
     const float Edge = Road.Width / 2;
-    const float LayerStep = 0.02f;
+    const float LayerStep = 0.01f;
 
     readonly Chance chance = new(5);
-    readonly List<List<Piece>> layers = [[new(bed, Shade: 0, Oblong(0, Length / 2, Road.Width, Length))]];
+    readonly List<List<Piece>> layers = [];
 
-    /// <summary>Slabs in rows, every other row shifted by half a slab unless they are to stand in line.</summary>
+    public Paving Ground(Color color) => Lines(color, Road.Width, 0);
+
+    /// <summary>
+    /// Slabs in rows, every other row shifted by half a slab unless they are to stand in line. They need no ground: mortar lies
+    /// only under the joints, since even a hidden layer costs the software driver a tenth of its frame.
+    /// </summary>
     /// <param name="corner">How much is cut off each corner.</param>
-    public Paving Slabs(int across, int rows, float joint, float corner, Color[] colors, bool inLine = false)
+    public Paving Slabs(int across, int rows, Color mortar, float joint, Color[] colors, float corner = 0, bool inLine = false)
     {
         var (width, length) = (Road.Width / across, Length / rows);
-        return Layer(
+        var slabs = (
             from row in Enumerable.Range(0, rows)
             let shift = inLine ? 0 : row % 2 / 2f
             from column in Enumerable.Range(0, across + (shift > 0 ? 1 : 0))
             let left = MathF.Max(-Edge, (column - shift) * width - Edge)
             let right = MathF.Min(Edge, (column + 1 - shift) * width - Edge)
-            let outline = Oblong((left + right) / 2, (row + 0.5f) * length, right - left - joint, length - joint, corner)
-            select new Piece(chance.Pick(colors), Shade: 0.05f, outline));
+            select (X: (left + right) / 2, Z: row * length, Width: right - left)).ToList();
+
+        // The mortar is wider than the joint, since it lies lower and is seen at a slant.
+        var crossJoints = Enumerable.Range(0, rows).Select(row => Oblong(0, row * length, Road.Width, joint + 2 * corner + 0.25f));
+        var longJoints = slabs.Select(slab => Oblong(slab.X - slab.Width / 2, slab.Z + length / 2, joint + 0.1f, length))
+            .Append(Oblong(Edge, Length / 2, joint + 0.1f, Length));
+        return Layer(crossJoints.Concat(longJoints).Select(outline => new Piece(mortar, Shade: 0, outline)))
+            .Layer(slabs.Select(slab => new Piece(
+                chance.Pick(colors), Shade: 0.05f, Oblong(slab.X, slab.Z + length / 2, slab.Width - joint, length - joint, corner))));
     }
 
     /// <summary>Six-sided cells that change colour in diagonal bands.</summary>
@@ -120,7 +132,9 @@ sealed class Paving(Color bed)
     static Vector2[] Oblong(float x, float z, float width, float length, float corner = 0)
     {
         var (a, b) = (width / 2, length / 2);
-        Vector2[] half = corner > 0 ? [new(a - corner, b), new(a, b - corner), new(a, corner - b), new(a - corner, -b)] : [new(a, b), new(a, -b)];
+        Vector2[] half = corner > 0
+            ? [new(a - corner, b), new(a, b - corner), new(a, corner - b), new(a - corner, -b)]
+            : [new(a, b), new(a, -b)];
         return [.. half.Concat(half.Select(Vector2.Negate)).Select(at => at + new Vector2(x, z))];
     }
 
