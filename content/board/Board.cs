@@ -22,8 +22,9 @@ public static class Board
     const float RailZ = WellLength / 2 + 0.3f;
     const float RailHeight = 0.3f;
 
+    internal static readonly Color[] TileColors = [Color.Hex(0x4A459C), Color.Hex(0x544FAB)];
+
     static readonly Color Well = Color.Hex(0x2E2A66);
-    static readonly Color[] TileColors = [Color.Hex(0x4A459C), Color.Hex(0x544FAB)];
     static readonly Color Deck = Color.Hex(0xF9E3B8);
 
     static readonly Mesh TileMesh =

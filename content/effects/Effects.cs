@@ -24,9 +24,9 @@ public static class Effects
         Colors = [color, Palette.Gold, Color.White],
         Count = 9,
         Glow = 1,
-        Size = 0.62f,
-        Lifetime = 0.34f,
-        Speed = 20,
+        Size = 0.85f,
+        Lifetime = 0.36f,
+        Speed = 26,
         Direction = new(0, 1, -0.25f),
         Spread = 0.55f,
     });

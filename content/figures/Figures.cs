@@ -40,7 +40,7 @@ public static class Figures
     public static FigureAnimator Build(Outfit outfit)
     {
         var figure = new SceneObject("Figure");
-        figure.Add(new BlobShadow { Size = new(2, 1.8f) });
+        figure.Add(new BlobShadow { Size = new(1.7f, 1.4f) });
 
         var body = figure.AddChild("Body");
         var trunk = body.AddMesh("Trunk", outfit.Trunk, at: new(0, HipHeight, 0));

@@ -28,7 +28,7 @@ public static class RollBar
         return badge;
     }
 
-    /// <summary>The bar takes the place of the era's name as the squad sets off, and stays for as long as a roll gate lies ahead.</summary>
+    /// <summary>Shows the bar while the squad is on its way to a roll gate. At other times it would only puzzle.</summary>
     sealed class ShownForRolls : Component
     {
         public SceneObject View = null!;
@@ -37,7 +37,8 @@ public static class RollBar
 
         protected override void Update()
         {
-            var isDue = GeneralControl.Instance.startRun && RollGateManager.Instance.rollGateList.Exists(gate => !gate.isCompleted);
+            var isDue = GeneralControl.Instance.startRun && !CanvasManager.Instance.slotMachinePanel.IsRunning &&
+                RollGateManager.Instance.rollGateList.Exists(gate => !gate.isCompleted);
             if (isDue == isShown)
                 return;
 

@@ -9,6 +9,9 @@ public static class RunScene
     /// <summary>From the finish line to the final section, enough to pick a lane before the first row.</summary>
     const float FinalRunUp = 12;
 
+    /// <summary>The open road between the last row and the best reward.</summary>
+    const float BestRewardRunUp = 22;
+
     /// <returns>The object that carries the <see cref="RunSection"/>, switched off until the run begins.</returns>
     public static SceneObject Build(Track track, Era era)
     {
@@ -28,9 +31,9 @@ public static class RunScene
             run.Add(new GiftOnWin { gift = GiftTemplate.AddTo(section.runObject.Owner, level) });
 
         var scenery = EraScenery.Of(era);
-        var rows = (From: track.Length + FinalRunUp, To: track.Length + FinalRunUp + final.BestRewardDistance);
-        var end = rows.To + RoadBeyondBestReward;
-        surface.AddChild(Road.Build(scenery, -RoadBehindStart, end, covered: rows));
+        var (firstRow, bestReward) = (track.Length + FinalRunUp, track.Length + FinalRunUp + final.BestRewardDistance);
+        var end = bestReward + RoadBeyondBestReward;
+        surface.AddChild(Road.Build(scenery, -RoadBehindStart, end, covered: (firstRow, bestReward - BestRewardRunUp)));
         run.AddChild(scenery.BuildTrackSides(-RoadBehindStart, end));
         return run;
     }

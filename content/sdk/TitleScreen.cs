@@ -12,13 +12,16 @@ static class TitleScreen
     const float TileSide = 2.2f;
 
     /// <summary>The sun stands behind the camera, so that the numbered faces are the bright ones.</summary>
-    static readonly Ambience Daylight = new()
+    static readonly Ambience Daylight = EraScenery.Daylight with
     {
         SkyTop = Color.Hex(0x3D8BFF),
-        FogStart = 22,
-        FogEnd = 60,
+        FogStart = 90,
+        FogEnd = 400,
         SunDirection = Vector3.Normalize(new(0.25f, -0.55f, 0.8f)),
     };
+
+    static readonly Mesh Horizon =
+        new(() => new SkyPainting(Daylight).Clouds(Color.White).Hills(Color.Hex(0x9ADCC0), 26).Hills(Color.Hex(0x9BE08C), 16).Build());
 
     public static SceneObject Build()
     {
@@ -55,13 +58,14 @@ static class TitleScreen
     {
         title.Add(new Atmosphere { Ambience = Daylight });
         title.AddChild("Camera", new(0, 6.2f, -15)).Add(new Camera { FieldOfView = 60 }).Owner.LocalRotation = Space.Euler(4, 0, 0);
-        title.AddMesh("Ground", Meshes.Box(120, 1, 120, bevel: 0), Color.Hex(0x7ED957), at: new(0, -1, 40));
+        title.AddMesh("Ground", Meshes.Box(160, 1, 200, bevel: 0), Color.Hex(0x8BDB5E), at: new(0, -1, 85));
+        title.AddChild("Skyline", new(0, -0.5f, 0)).Add(new Skyline { Painting = Horizon });
 
         var board = title.AddChild("Board");
         for (var tile = 0; tile < 25; tile++)
         {
             var place = new Vector3(tile % 5 - 2, -0.1f, tile / 5 - 0.7f) * TileSide;
-            board.AddMesh("Tile", Meshes.Box(TileSide, 0.44f, TileSide), tile % 2 == 0 ? Palette.Cream : Palette.Sand, place);
+            board.AddMesh("Tile", Meshes.Box(TileSide, 0.44f, TileSide), Board.TileColors[tile % 2].Lighter(0.15f), place);
         }
 
         AddCube(title, 1, at: new(-3.7f, 0.95f, 3.6f), turn: new(0, 8, 0));

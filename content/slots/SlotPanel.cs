@@ -3,12 +3,13 @@ namespace Cubevolley.Content;
 /// <summary>Holds the machine of a roll gate, between the cube counter above and the squad below, where its rewards fly.</summary>
 public static class SlotPanel
 {
-    const float Dimming = 0.35f;
+    /// <summary>Light enough to leave the squad in sight, and violet, since ink would turn a pale road grey.</summary>
+    static readonly Color Dusk = Color.Hex(0x2E1590).WithAlpha(0.5f);
 
     public static Panel AddTo(SceneObject canvas)
     {
         var panel = canvas.AddBackdrop("SlotMachinePanel").Hidden();
-        panel.Get<Image>().Color = Palette.Dim.WithAlpha(Dimming);
+        panel.Get<Image>().Color = Dusk;
         var content = panel.AddGroup("Content", Place.Center(0, 140, 960, 800));
         var point = content.AddChild("MachinePoint");
         var rewards = content.AddGroup("Rewards", Place.Bottom(0, -80, 900, 160));

@@ -11,7 +11,9 @@ static partial class Subjects
     const int BusyBoard = 11;
 
     /// <summary>So far into a track that the squad is firing and its first choices are near.</summary>
-    const float UnderWay = 42;
+    const float UnderWay = 30;
+
+    const float ClearBehind = 4, ClearAhead = 10;
 
     static GeneralControl Control => GeneralControl.Instance;
 
@@ -36,7 +38,7 @@ static partial class Subjects
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
         new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && IsBoardBusy && Canvas.startRunButton.IsRunning),
         new("section-run-start", () => IsIn(SectionType.RunSection), 1.5f) { HoldsPlayer = true },
-        new("section-run", () => IsRunning && Scene.Index >= 11 && Control.runObject.Position.Z > 3 * UnderWay, 0),
+        new("section-run", () => IsRunning && Scene.Index >= 11 && IsInAction(beyond: 3 * UnderWay), 0),
         new("section-run-triple-shot", () => IsRunning && Canvas.shootTypeUI.tripleShootUIObj.IsActiveInScene, 0.5f),
         new("section-final", () => IsRunning && Control.runObject.Position.Z > FinalSection.Instance.Position.Z, 1.5f),
     ];
@@ -67,7 +69,7 @@ static partial class Subjects
         [
             new($"{stem}-opening", () => IsOpeningView && IsEra(), 0.9f),
             new($"{stem}-board", () => IsAiming && IsEra(), 1) { HoldsPlayer = true },
-            new($"{stem}-run", () => IsRunning && IsEra() && Control.runObject.Position.Z > UnderWay, 0),
+            new($"{stem}-run", () => IsRunning && IsEra() && IsInAction(beyond: UnderWay), 0),
         ];
     });
 
@@ -81,6 +83,16 @@ static partial class Subjects
     /// <summary>A level is in this section, and nothing lies over it.</summary>
     public static bool IsIn(SectionType section) =>
         GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
+
+    /// <summary>The squad stands free and in sight, firing at something ahead.</summary>
+    static bool IsInAction(float beyond)
+    {
+        var squad = Control.runObject;
+        if (squad.Position.Z < beyond || !IsPlaying("HitSpark"))
+            return false;
+        return !Control.runnerParentObj.FindAllBelow<FeedbackPlayer>().Exists(target =>
+            !target.Owner.IsWithin(squad.Owner) && target.Position.Z - squad.Position.Z is > -ClearBehind and < ClearAhead);
+    }
 
     static bool IsPlaying(string effect) =>
         Scene.FindAll<ParticleEmitter>().Exists(emitter => emitter.IsPlaying && emitter.Owner.Name == effect);

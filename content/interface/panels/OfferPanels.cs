@@ -15,7 +15,7 @@ static class OfferPanels
     public static Panel StarCapacity(PanelStack stack)
     {
         var (panel, prize) = Offer(stack, "StarCapacityPanel", "FOURTH STAR", Palette.Orange,
-            "Watch an ad and cubes you shoot on the track grow one level further, for ever.");
+            "Watch an ad and cubes on the track can earn a fourth star.");
         for (var star = -1; star <= 1; star++)
             prize.AddPicture(Icons.Star, 130, star * 130, -125 + Math.Abs(star) * 25);
         prize.AddPicture(Icons.Star, 260, 0, 70);

@@ -3,7 +3,7 @@ namespace Cubevolley.Content;
 /// <summary>Colours a row by its number, so that the section runs through the rainbow from cool to hot.</summary>
 sealed class RowPaint : Component
 {
-    const float FirstHue = 0.3f;
+    const float FirstHue = 0.44f;
     const float HueStep = 0.058f;
 
     public MeshView Field = null!;

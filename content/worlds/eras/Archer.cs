@@ -77,12 +77,12 @@ static class Archer
         Bullet: Arrow,
         new EraScenery
         {
-            Air = EraScenery.Daylight with { SkyTop = Hex(0x4CC2CF), Haze = Hex(0xD5F5E3), FogStart = 40, FogEnd = 155 },
+            Air = EraScenery.Daylight with { SkyTop = Hex(0x2FBFE0), Haze = Hex(0xE2FAE0), FogStart = 55, FogEnd = 155 },
             Road = Hex(0xEBD3A6),
             Paving = () => new Paving().Ground(Hex(0xF5DBA8))
                 .Lines(Hex(0xEBCB92), 1.3f, -2.4f, 2.4f)
                 .Strewn(14, 0.95f, sides: 7, Hex(0xFCE9C2), Hex(0xFFF0CF))
-                .Strewn(26, 0.38f, sides: 4, Hex(0x8CCB5E), Hex(0xF5A742), Hex(0xB9D25A)),
+                .Strewn(16, 0.42f, sides: 4, Hex(0xA9D370), Hex(0xCBD874)),
             Kerb = Nature.Bark,
             KerbStripe = Hex(0xC9935A),
             Land = Hex(0x3EA869),

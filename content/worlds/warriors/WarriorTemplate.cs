@@ -5,7 +5,7 @@ namespace Cubevolley.Content;
 /// <summary>An era's warrior, with the bullet that he fires and the numbers that rise from his hits.</summary>
 static class WarriorTemplate
 {
-    const float BulletScale = 1.4f;
+    const float BulletScale = 1.75f;
 
     /// <summary>Between the muzzle and the middle of the figure, so that shots go where the player steers.</summary>
     static readonly Vector3 FirePlace = new(0.4f, 1.6f, 1.6f);
@@ -41,9 +41,9 @@ static class WarriorTemplate
         bullet.Add(new SphereCollider { Radius = 0.3f, IsMover = true });
         bullet.Add(new Bullet
         {
-            doubleTrail = Trail("DoubleTrail", Palette.Blue),
-            tripleTrail = Trail("TripleTrail", Palette.Purple),
-            quadraTrail = Trail("QuadraTrail", Palette.Orange),
+            doubleTrail = Trail("DoubleTrail", Palette.Green),
+            tripleTrail = Trail("TripleTrail", Palette.Orange),
+            quadraTrail = Trail("QuadraTrail", Palette.Pink),
         });
         return bullet;
     }
