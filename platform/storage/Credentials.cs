@@ -23,7 +23,7 @@ public static class Credentials
         }
         catch (Exception fault) when (IsStoreFault(fault))
         {
-            Log.Warning($"The credential {name} cannot be read: {fault.Message}");
+            Log.Error($"The credential {name} cannot be read: {fault.Message}");
             return null;
         }
     }

@@ -33,13 +33,16 @@ public sealed class LocalSharedPreferences : ISharedPreferences
 
     static Dictionary<string, string?> Read(string path)
     {
+        if (!File.Exists(path))
+            return [];
+
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) : null) ?? [];
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? throw new JsonException();
         }
         catch (Exception fault) when (fault is JsonException || SafeFile.IsDiskFault(fault))
         {
-            Log.Warning($"{path} cannot be read and counts as empty.");
+            Log.Error($"{path} cannot be read and counts as empty.");
             return [];
         }
     }

@@ -7,6 +7,7 @@ namespace Cubevolley.Tests.Trials;
 public sealed class CultureTrial : IDisposable
 {
     const string Home = "en-US";
+    const string Journal = "services.jsonl";
 
     static readonly int LevelsALaunch = Trial.Size(1, 12);
     static readonly Lazy<string[]> AtHome = new(() => Play(Home, Home, Home));
@@ -25,6 +26,33 @@ public sealed class CultureTrial : IDisposable
     public void The_same_play_shows_saves_and_reports_the_same(string first, string second, string third) =>
         Assert.Equal(AtHome.Value, Play(first, second, third));
 
+    /// <summary>These two are stored as the device writes dates, so another culture may misread them or not read them at all.</summary>
+    [Theory]
+    [InlineData("tr-TR", "tr-TR")]
+    [InlineData("ar-SA", "ar-SA")]
+    [InlineData("de-DE", "ar-SA")]
+    [InlineData("ar-SA", "tr-TR")]
+    [InlineData("de-DE", Home)]
+    [InlineData("th-TH", "de-DE")]
+    public void A_wait_for_energy_goes_on_and_no_change_of_culture_makes_it_longer_than_a_whole_one(string first, string second)
+    {
+        CultureInfo.CurrentCulture = new(first);
+        using var game = Launch.Level();
+        game.Clock.Advance(TimeSpan.FromDays(24));
+        EnergyManager.Instance.SpendEnergy();
+        var used = UIManager.Instance.freeEnergyUsedDateTime = WallClock.Now;
+        var save = SavedGame.Quit(game);
+
+        CultureInfo.CurrentCulture = new(second);
+        game.Clock.Advance(TimeSpan.FromMinutes(10));
+        using var again = save.Boot(setup => setup.Clock = game.Clock);
+        again.UntilLevel().Step();
+        Assert.True(UIManager.Instance.freeEnergyUsedDateTime <= WallClock.Now);
+        Assert.InRange(EnergyManager.Instance.timePassed, first == second ? 600 : 0, 600);
+        if (first == second)
+            Assert.Equal(used, UIManager.Instance.freeEnergyUsedDateTime, TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>One launch in each culture, some minutes apart. Gives what each showed, stored and told the services.</summary>
     static string[] Play(params string[] cultures)
     {
@@ -34,15 +62,14 @@ public sealed class CultureTrial : IDisposable
         {
             CultureInfo.CurrentCulture = new(culture);
             clock.Advance(TimeSpan.FromMinutes(10));
-            using var game = save.Boot(setup => (setup.Clock, setup.Settings.Country) = (clock, "IT")).UntilLevel().WatchAd();
-            record.Add($"{EnergyManager.Instance.energy} energy, {EnergyManager.Instance.timePassed} s into its recovery");
-            EnergyManager.Instance.SpendEnergy();
+            using var game = save.Boot(setup => (setup.Clock, setup.Settings.Country) = (clock, "IT"));
+            game.UntilLevel().WatchAd();
             for (var level = 0; level < LevelsALaunch; level++)
                 record.AddRange(TextsShownInLevel(game));
 
             save = SavedGame.Quit(game);
-            record.AddRange([.. game.Errors, .. LinesOf(save, SavedGame.PreferencesFile), .. LinesOf(save, "services.jsonl").Order(StringComparer.Ordinal)]);
-            save = save.With("services.jsonl", null);
+            record.AddRange([.. game.Errors, .. LinesOf(save, SavedGame.PreferencesFile), .. LinesOf(save, Journal)]);
+            save = save.With(Journal, null);
         }
 
         return [.. record];
@@ -55,13 +82,14 @@ public sealed class CultureTrial : IDisposable
         game.PlayUntil(() =>
         {
             if (GameTime.Frame % 30 == 0)
-                texts.UnionWith(Scene.FindAll<Label>().Select(label => label.Text.Replace(',', '.')));
+                texts.UnionWith(Scene.FindAll<Label>().Select(label => LettersOf(label).Replace(',', '.')));
             return control.IsGone;
         });
         return texts;
     }
 
-    /// <summary>Without the game's own dates, which are stored as the device writes them.</summary>
+    static string LettersOf(Label label) => string.Concat(label.Layout.Glyphs.Select(glyph => glyph.Character));
+
     static IEnumerable<string> LinesOf(SavedGame save, string file) =>
-        Encoding.UTF8.GetString(save.Files[file]).Split('\n').Where(line => !line.Contains("DateTime\":"));
+        Encoding.UTF8.GetString(save.Files[file]).Split('\n');
 }

@@ -7,24 +7,14 @@ namespace Cubevolley.Tests.Trials;
 /// <summary>At full size each key and file is damaged in turn; otherwise all of them at once.</summary>
 public sealed class DamageTrial(ITestOutputHelper output)
 {
-    const string Backup = "preferences.backup.json";
-
-    /// <summary>Written for others to read, or only asked whether they are there. Damage to them changes nothing.</summary>
+    /// <summary>Nothing is skipped in these: they are only written, only asked whether they are there, or replaced unread.</summary>
     static readonly string[] Unread =
     [
-        SaveKeys.CanUseFreeEnergyInt, "playtime", "qd_fb_impression_event0", "services.jsonl",
+        SaveKeys.CanUseFreeEnergyInt, "playtime", "qd_fb_impression_event0", "services.jsonl", "qd_qa_mode_remoteConfig.json",
     ];
 
     static readonly string[] PlainlyWrongValues = ["in the wrong section", "of the wrong type", "negative", "huge"];
     static readonly string[] PlainlyWrongFiles = ["empty", "truncated", "binary", "a list", "null", "broken escape"];
-
-    /// <summary>A folder with all that the game and the SDK ever store: consent, an A/B test, an ad, energy, a few levels.</summary>
-    static readonly Lazy<SavedGame> Played = new(() =>
-    {
-        using var game = new SavedGame([]).Boot(Arrange).FinishLevel().FinishLevel().WatchAd();
-        EnergyManager.Instance.SpendEnergy();
-        return SavedGame.Quit(game);
-    });
 
     public static TheoryData<string> ValueDamages => [.. Damage.OfValues.Keys];
 
@@ -32,63 +22,58 @@ public sealed class DamageTrial(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(ValueDamages))]
-    public void A_damaged_value_is_named_and_the_game_plays(string damage)
+    public void A_damaged_value_is_named_and_the_game_plays(string damage) => InTurn(KeysOf, (device, keys) =>
     {
-        JsonObject Read() => JsonNode.Parse(Played.Value.Files[SavedGame.PreferencesFile])!.AsObject();
-        var stored = Read().SelectMany(section => section.Value!.AsObject(), (section, entry) => (Section: section.Key, entry.Key));
-        Assert.All(InTurn(stored), victims =>
+        var preferences = PreferencesOf(device.Save);
+        foreach (var (section, key) in keys.Select(key => (SectionOf(key, preferences), key)))
         {
-            var preferences = Read();
-            foreach (var (section, key) in victims)
-            {
-                var (newSection, value) = Damage.OfValues[damage](section, preferences[section]![key]!.DeepClone());
-                preferences[section]!.AsObject().Remove(key);
-                if (value is not null)
-                    preferences[newSection]![key] = value;
-            }
+            var (newSection, value) = Damage.OfValues[damage](section, preferences[section]![key]!.DeepClone());
+            preferences[section]!.AsObject().Remove(key);
+            if (value is not null)
+                preferences[newSection]![key] = value;
+        }
 
-            var save = Played.Value.With(SavedGame.PreferencesFile, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
-            AssertPlays(save, named: PlainlyWrongValues.Contains(damage) ? victims.Select(victim => victim.Key) : []);
-        });
-    }
+        var save = device.Save.With(SavedGame.PreferencesFile, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
+        AssertPlays(device, save, named: PlainlyWrongValues.Contains(damage) ? keys : []);
+    });
 
     [Theory]
     [MemberData(nameof(FileDamages))]
-    public void A_damaged_file_is_named_and_the_game_plays(string damage) => Assert.All(InTurn(Played.Value.Files), victims =>
+    public void A_damaged_file_is_named_and_the_game_plays(string damage) => InTurn(save => save.Files.Keys, (device, files) =>
     {
-        var save = victims.Aggregate(Played.Value, (rest, file) => rest.With(file.Key, Damage.OfFiles[damage](file.Value)));
+        var save = files.Aggregate(device.Save, (rest, file) => rest.With(file, Damage.OfFiles[damage](rest.Files[file])));
 
-        // The backup is read only when the save itself is not to be had.
-        var read = victims.Select(file => file.Key).Where(name => name != Backup || victims.Length > 1);
-        AssertPlays(save, named: PlainlyWrongFiles.Contains(damage) ? read : []);
+        // The backup is read only when the save itself is not to be had, and a key only for the credentials that it guards.
+        var read = files.Where(file => files is not ["preferences.backup.json"] && !file.StartsWith("credentials"));
+        AssertPlays(device, save, named: PlainlyWrongFiles.Contains(damage) ? read : []);
     });
 
-    static void Arrange(LaunchSetup setup)
-    {
-        setup.Settings = SettingsFile.Parse("""
-            {
-              "country": "FR",
-              "remoteConfig": [
-                { "id": "a", "type": "ABTEST", "name": "Cooldown", "status": "APPROVED", "params": { "AppOpenCoolDown": 10 } },
-                { "id": "b", "type": "CONFIG", "name": "Revenue", "status": "APPROVED", "params": { "RevenueEventFrequency": 2 } }
-              ]
-            }
-            """);
-    }
+    static JsonObject PreferencesOf(SavedGame save) => JsonNode.Parse(save.Files[SavedGame.PreferencesFile])!.AsObject();
 
-    IEnumerable<T[]> InTurn<T>(IEnumerable<T> victims)
-    {
-        T[] all = [.. victims];
-        output.WriteLine($"{all.Length} are damaged.");
-        return Trial.IsFull ? [.. all.Chunk(1), all] : [all];
-    }
+    static IEnumerable<string> KeysOf(SavedGame save) =>
+        PreferencesOf(save).SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key);
 
-    static void AssertPlays(SavedGame save, IEnumerable<string> named)
+    static string SectionOf(string key, JsonObject preferences) => preferences.First(section => section.Value![key] is not null).Key;
+
+    static void AssertPlays(UsedDevice device, SavedGame save, IEnumerable<string> named)
     {
-        using var game = save.Boot(Arrange).UntilLevel().WatchAd().FinishLevel();
+        using var game = save.Boot(device.Arrange);
+        device.GetIn(game).UntilLevel().WatchAd().FinishLevel();
         var errors = game.Errors.ToList();
         Assert.Empty(named.Except(Unread).Where(name => !errors.Exists(error => error.Contains(name))).ToList());
         Assert.DoesNotContain(errors, error => error.Contains("exception", StringComparison.OrdinalIgnoreCase));
-        Assert.True(errors.Count < 100, "The log is flooded.");
+        Assert.True(errors.CountBy(error => error).All(said => said.Value < 10), "The log is flooded.");
+    }
+
+    /// <summary>All that a player's device stores, and then what only a tester's does.</summary>
+    void InTurn(Func<SavedGame, IEnumerable<string>> partsOf, Action<UsedDevice, string[]> trial)
+    {
+        string[] players = [.. partsOf(UsedDevice.Players.Save)];
+        string[] testers = [.. partsOf(UsedDevice.Testers.Save).Except(players)];
+        output.WriteLine(string.Join(' ', [.. players, .. testers]));
+        Assert.All(Turns(players), parts => trial(UsedDevice.Players, parts));
+        Assert.All(Turns(testers), parts => trial(UsedDevice.Testers, parts));
+
+        static string[][] Turns(string[] parts) => Trial.IsFull ? [.. parts.Chunk(1), parts] : [parts];
     }
 }

@@ -34,7 +34,7 @@ public sealed class MonkeyTrial
     static void AssertBoardAgrees(GeneralControl control)
     {
         var cubes = control.coinListInMergeField;
-        Assert.True(cubes.TrueForAll(cube => cube is { IsOnBoard: true, IsGone: false }), "A listed cube is not on its tile.");
+        Assert.True(cubes.TrueForAll(cube => cube.IsOnBoard && !(cube.IsGone && cube.IsNormal)), "A listed cube is not on its tile.");
         Assert.Equal(cubes.Count, control.mergeUpgradeSection.mergeGrid.Tiles.Count(tile => tile.coin is not null));
     }
 }

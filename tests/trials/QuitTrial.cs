@@ -30,7 +30,7 @@ public sealed class QuitTrial(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void A_quit_keeps_what_the_player_holds_and_a_crash_goes_back_to_what_he_once_held(int seed)
+    public void A_quit_keeps_what_the_player_holds_and_a_crash_goes_back_to_what_was_once_held(int seed)
     {
         var chance = new Chance(seed);
         var save = SavedGame.After(LevelsPlayed[seed % LevelsPlayed.Length]);
@@ -38,10 +38,10 @@ public sealed class QuitTrial(ITestOutputHelper output)
         {
             Holdings held;
             SavedGame crashed;
-            using (var game = save.Boot(setup => setup.Seed = chance.Integer(0, int.MaxValue)).UntilLevel())
+            using (var game = save.Boot(setup => setup.Seed = chance.Integer(0, int.MaxValue)))
             {
-                PlayUntilQuit(game, chance);
-                held = Holdings.InPlay(withStack: game.Control.sectionType != SectionType.RunSection || GameManager.Instance.levelSuccess);
+                PlayUntilQuit(game.UntilLevel(), chance);
+                held = Holdings.InPlay(withStack: Control.sectionType != SectionType.RunSection || GameManager.Instance.levelSuccess);
                 crashed = SavedGame.In(game.Folder.Path);
                 save = SavedGame.Quit(game);
                 Assert.Empty(game.Errors);
@@ -59,7 +59,8 @@ public sealed class QuitTrial(ITestOutputHelper output)
     /// <summary>What a new launch finds. Its first frame must put all of that on the board and in the stack.</summary>
     static Holdings ReadBack(SavedGame save)
     {
-        using var game = save.Boot().UntilLevel();
+        using var game = save.Boot();
+        game.UntilLevel();
         var loaded = Holdings.Loaded();
         game.Step();
         var (rebuilt, hasMerged) = (Holdings.InPlay(), game.Control.hasMerge);

@@ -100,7 +100,7 @@ public sealed partial class GeneralControl
         ui.AddListenerStartRunButton(RunnerSection);
         yield return Wait.Seconds(0.2f);
 
-        DataManager.Instance.SaveCubeDataInMergeField();
-        DataManager.Instance.SaveStackedCube();
+        // Not the board and stack alone: after a crash in the run, the boosters spent on this board would be back.
+        DataManager.Instance.Save();
     }
 }

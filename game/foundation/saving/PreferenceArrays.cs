@@ -14,7 +14,7 @@ public static class PreferenceArrays
 
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
-    public static bool GetBool(string key, bool defaultValue = false) => Preferences.GetInt(key, defaultValue ? 1 : 0) == 1;
+    public static bool GetBool(string key, bool defaultValue = false) => SavedValue.Bool(key, defaultValue);
 
     public static void SetIntArray(string key, int[] values) => Write(key, ArrayType.Int32, values);
 

@@ -22,6 +22,10 @@ public sealed partial class UIManager
     {
         canUseFreeEnergyReward = save.canUseFreeEnergyReward;
         freeEnergyUsedDateTime = SavedDate.Parse(save.freeEnergyUsedDateTime) ?? default;
+
+        // Written in another calendar or order of day and month, the date can read as centuries ahead.
+        if (freeEnergyUsedDateTime > WallClock.Now)
+            freeEnergyUsedDateTime = WallClock.Now;
         Log.Info($"CanUseenergt {canUseFreeEnergyReward}");
     }
 

@@ -7,7 +7,7 @@ public sealed class HighScoreSign : SoleComponent<HighScoreSign>
 
     public void SetHighScore(float newScore)
     {
-        highScorePos = Preferences.GetFloat(SaveKeys.HighScore);
+        highScorePos = SavedValue.Float(SaveKeys.HighScore, 0, 0, SavedValue.MaxCount);
         foreach (var part in Owner.Children)
             part.SetActive(newScore != 0 || highScorePos != 0);
 

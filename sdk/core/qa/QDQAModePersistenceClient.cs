@@ -44,7 +44,7 @@ public static class QDQAModePersistenceClient
     {
         VALUE_AUTO_MODE => QDQAMode.auto,
         VALUE_MANUAL_MODE => QDQAMode.manual,
-        _ => QDQAMode.unknown,
+        _ => SavedValue.Skip(KEY_MODE, QDQAMode.unknown, "a mode"),
     };
 
     public static void SaveQAMode(QDQAMode mode)
@@ -56,7 +56,7 @@ public static class QDQAModePersistenceClient
         Preferences.Save();
     }
 
-    public static bool GetAdsEnabled() => Preferences.GetInt(KEY_ADS_ENABLED, 1) > 0;
+    public static bool GetAdsEnabled() => SavedValue.Int(KEY_ADS_ENABLED, 1) > 0;
 
     public static void SaveAdsEnabled(bool isEnabled) => Preferences.SetInt(KEY_ADS_ENABLED, isEnabled ? 1 : 0);
 

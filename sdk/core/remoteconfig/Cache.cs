@@ -22,11 +22,11 @@ public static class Cache
         Initialize();
         try
         {
-            return JsonValueHelpers.Parse(File.ReadAllText(CachePath)) as JsonObject ?? [];
+            return JsonValueHelpers.Parse(File.ReadAllText(CachePath)) as JsonObject ?? throw new JsonException();
         }
         catch (JsonException)
         {
-            Log.Warning($"{CachePath} is damaged and counts as empty.");
+            Log.Error($"{CachePath} is damaged and counts as empty.");
             return [];
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))

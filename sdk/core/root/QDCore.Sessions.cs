@@ -24,7 +24,7 @@ public sealed partial class QDCore
 
     void CountSession()
     {
-        _currentSessionNumber = Preferences.GetInt(PP_CURRENT_SESSION_NUMBER) + 1;
+        _currentSessionNumber = SavedValue.Int(PP_CURRENT_SESSION_NUMBER) + 1;
         Preferences.SetInt(PP_CURRENT_SESSION_NUMBER, _currentSessionNumber);
     }
 
@@ -32,7 +32,7 @@ public sealed partial class QDCore
     {
         var now = WallClock.Now;
         var nowText = DateUtils.ToInvariant(now);
-        int DaysSince(string key) => (now - DateUtils.ConvertInvariant(Preferences.GetString(key, nowText))).Days;
+        int DaysSince(string key) => (now - StoredDate(key, now)).Days;
 
         _isFirstConnection = !Preferences.Has(PP_DATE_FIRST_CO);
         if (_isFirstConnection)
@@ -47,5 +47,16 @@ public sealed partial class QDCore
         Log("Day since first connection : " + _daysSinceFirstConnection);
         Log("Day since last connection : " + _daysSinceLastConnection);
         Log("Session #: " + _currentSessionNumber);
+    }
+
+    /// <summary>A damaged date starts again from now, or it would be reported at every launch and no day would ever pass.</summary>
+    static DateTime StoredDate(string key, DateTime now)
+    {
+        var text = Preferences.GetString(key);
+        if (DateUtils.IsDate(text))
+            return DateUtils.ConvertInvariant(text);
+
+        Preferences.SetString(key, DateUtils.ToInvariant(SavedValue.Skip(key, now, "a date")));
+        return now;
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class QDAdjust
 
     void TrackView(string countKey, string token, Func<int, QDAdImpressionEventTrigger?> triggerAt)
     {
-        var count = Preferences.GetInt(countKey) + 1;
+        var count = SavedValue.Int(countKey) + 1;
         Preferences.SetInt(countKey, count);
         TrackSimpleEvent(token);
         if (triggerAt(count) is { } trigger)

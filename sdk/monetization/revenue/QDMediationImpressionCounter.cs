@@ -9,7 +9,7 @@ public static class QDMediationImpressionCounter
     public const string PP_NB_MREC = "count_MREC";
     public const string PP_NB_APP_OPEN = "count_APPOPEN";
 
-    public static int GetTotalCount(QDAdType adType) => KeyOf(adType) is { } key ? Preferences.GetInt(key) : 0;
+    public static int GetTotalCount(QDAdType adType) => KeyOf(adType) is { } key ? SavedValue.Int(key) : 0;
 
     public static void IncrementCount(QDAdType adType)
     {

@@ -45,6 +45,13 @@ public sealed class RunningGame : IDisposable
         return WaitForEnd();
     }
 
+    /// <summary>SIGKILL: the end, with no time to tidy up.</summary>
+    public (int ExitCode, string[] ErrorLines) Kill()
+    {
+        process.Kill();
+        return WaitForEnd();
+    }
+
     public void Dispose()
     {
         process.Kill();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Cubevolley.Game.Booster.BoosterType;
 using static Cubevolley.Tests.Boards;
 
@@ -89,43 +88,5 @@ public sealed class SavingTests
     {
         using var game = Launch.Level(save: () => Preferences.SetString(SaveKeys.Stack, "?"));
         Assert.Equal([1, 1, 1, 1, 1, 1, 1], game.Stack);
-    }
-
-    [Theory]
-    [InlineData(-3)]
-    [InlineData(int.MaxValue)]
-    [InlineData("nonsense")]
-    public void Absurd_values_under_every_key_are_reported_and_the_game_plays(object value)
-    {
-        string[] keys =
-        [
-            SaveKeys.HighestCube, SaveKeys.MinimumCube, SaveKeys.StarCapacity, SaveKeys.OpenedChests, SaveKeys.World, SaveKeys.Era,
-            SaveKeys.EraBaseCube, SaveKeys.WorldBaseCube, SaveKeys.Energy, SaveKeys.EnergySpent, SaveKeys.FreeEnergyUsed,
-            SaveKeys.IsLastLevel, SaveKeys.ExtraLevels, SaveKeys.RecentLevels, SaveKeys.BoosterCount(BombCoin),
-        ];
-        using var game = Launch.Level(stack: [1], save: () => Array.ForEach(keys, key =>
-        {
-            if (value is int number)
-                Preferences.SetInt(key, number);
-            else
-                Preferences.SetString(key, (string)value);
-        }));
-
-        Assert.All(keys, key => Assert.Single(game.Errors, error => error.Contains($"\"{key}\"") || error.EndsWith(key)));
-        game.TapToStart().Shoot(lane: 2).EnterRun().Hit(Key.N);
-        game.Until(() => Scene.Index == 2);
-    }
-
-    [Theory]
-    [InlineData("ar-SA")]
-    [InlineData("tr-TR")]
-    public void A_save_is_read_back_whole_in_any_culture(string culture)
-    {
-        CultureInfo.CurrentCulture = new(culture);
-        using var game = Launch.Level();
-        EnergyManager.Instance.SpendEnergy();
-        using var again = game.Relaunch(TimeSpan.FromMinutes(10));
-        Assert.Equal(600, EnergyManager.Instance.timePassed);
-        Assert.Empty(again.Errors);
     }
 }

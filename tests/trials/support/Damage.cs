@@ -20,7 +20,7 @@ static class Damage
         ["far future"] = Replace(1_000_000, "12/31/9999 23:59:59"),
         ["far past"] = Replace(int.MinValue, "01/01/0001 00:00:01"),
         ["not a number"] = Replace(2, "NaN"),
-        ["endless"] = Replace(30, ArrayOf([.. Enumerable.Repeat(3, 200_000)])),
+        ["out of place"] = Replace(30, ArrayOf(0, -1, int.MinValue, 3, int.MaxValue)),
     };
 
     /// <summary>From a file's content to what is found instead; null is no file at all.</summary>

@@ -10,7 +10,8 @@ sealed record SavedGame(ImmutableDictionary<string, byte[]> Files)
     static readonly List<SavedGame> campaign = [new([])];
 
     public static SavedGame In(string folder) =>
-        new(Directory.GetFiles(folder).ToImmutableDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
+        new(Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToImmutableDictionary(path => Path.GetRelativePath(folder, path), File.ReadAllBytes));
 
     /// <summary>What the scripted player leaves behind after that many levels, with a launch for each.</summary>
     public static SavedGame After(int levels)
@@ -43,7 +44,11 @@ sealed record SavedGame(ImmutableDictionary<string, byte[]> Files)
     public void CopyTo(string folder)
     {
         foreach (var (name, content) in Files)
-            File.WriteAllBytes(Path.Combine(folder, name), content);
+        {
+            var file = new FileInfo(Path.Combine(folder, name));
+            file.Directory!.Create();
+            File.WriteAllBytes(file.FullName, content);
+        }
     }
 
     /// <param name="content">Null deletes the file.</param>

@@ -71,10 +71,10 @@ public sealed class QDGDPRManager : QDConsentStepAbstract<QDGDPRManager, QDGdprC
 
     void InitializePreferences()
     {
-        _isGDPRAlreadyAnswered = Preferences.GetInt(PP_GDPR_ANSWERED) == 1;
+        _isGDPRAlreadyAnswered = SavedValue.Bool(PP_GDPR_ANSWERED);
         if (IsGDPRAlreadyAnswered)
-            GdprStatus.SetGDPRValues(Preferences.GetInt(PP_GDPR_CONSENT) == 1);
-        GdprStatus.AnalyticsAccepted = Preferences.GetInt(PP_ANALYTICS_CONSENT, 1) == 1;
+            GdprStatus.SetGDPRValues(SavedValue.Bool(PP_GDPR_CONSENT));
+        GdprStatus.AnalyticsAccepted = SavedValue.Bool(PP_ANALYTICS_CONSENT, whenMissing: true);
     }
 
     void GDPRInitialized(bool success)
