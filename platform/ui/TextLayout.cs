@@ -56,6 +56,15 @@ public sealed partial class TextLayout
         _ => null,
     };
 
+    /// <summary>Numbers come in the device's format, whose Arabic signs and direction marks the font does not have.</summary>
+    static char? Drawn(char character) => character switch
+    {
+        '\r' or '\u061C' or '\u200E' or '\u200F' => null,
+        '\u066A' => '%',
+        '\u066B' => '.',
+        _ => character,
+    };
+
     void ReadCharacters()
     {
         var (text, font) = (Style.Text, Engine.Current.Setup.Font);
@@ -69,9 +78,9 @@ public sealed partial class TextLayout
                 (color, link) = tag.Groups["tag"].Value == "color" ? (ParseColor(value), link) : (color, value);
                 i += tag.Length - 1;
             }
-            else if (text[i] != '\r')
+            else if (Drawn(text[i]) is { } drawn)
             {
-                characters.Add(new(text[i], default, text[i] == '\n' ? 0 : font.Advance(text[i], Style.Weight), color, link));
+                characters.Add(new(drawn, default, drawn == '\n' ? 0 : font.Advance(drawn, Style.Weight), color, link));
             }
         }
     }

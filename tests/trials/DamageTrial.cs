@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Quenda.UserConsent.GDPR;
 using Xunit.Abstractions;
 
 namespace Cubevolley.Tests.Trials;
@@ -7,10 +8,11 @@ namespace Cubevolley.Tests.Trials;
 /// <summary>At full size each key and file is damaged in turn; otherwise all of them at once.</summary>
 public sealed class DamageTrial(ITestOutputHelper output)
 {
-    /// <summary>Nothing is skipped in these: they are only written, only asked whether they are there, or replaced unread.</summary>
+    /// <summary>Nothing is skipped in these: no launch reads them, or any value will do.</summary>
     static readonly string[] Unread =
     [
-        SaveKeys.CanUseFreeEnergyInt, "playtime", "qd_fb_impression_event0", "services.jsonl", "qd_qa_mode_remoteConfig.json",
+        SaveKeys.CanUseFreeEnergyInt, "playtime", "nbInterstitial", "qd_fb_impression_event0", "local_attribution_network",
+        "services.jsonl", "qd_qa_mode_remoteConfig.json",
     ];
 
     static readonly string[] PlainlyWrongValues = ["in the wrong section", "of the wrong type", "negative", "huge"];
@@ -34,7 +36,10 @@ public sealed class DamageTrial(ITestOutputHelper output)
         }
 
         var save = device.Save.With(SavedGame.PreferencesFile, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
-        AssertPlays(device, save, named: PlainlyWrongValues.Contains(damage) ? keys : []);
+
+        // The consent is read only if the save says that it was asked for.
+        var read = keys.Where(key => keys.Length == 1 || key != QDGDPRManager.PP_GDPR_CONSENT);
+        AssertPlays(device, save, named: PlainlyWrongValues.Contains(damage) ? read : []);
     });
 
     [Theory]
@@ -57,9 +62,7 @@ public sealed class DamageTrial(ITestOutputHelper output)
 
     static void AssertPlays(UsedDevice device, SavedGame save, IEnumerable<string> named)
     {
-        using var game = save.Boot(device.Arrange);
-        device.GetIn(game).UntilLevel().WatchAd().FinishLevel();
-        var errors = game.Errors.ToList();
+        var errors = device.PlayLevel(save);
         Assert.Empty(named.Except(Unread).Where(name => !errors.Exists(error => error.Contains(name))).ToList());
         Assert.DoesNotContain(errors, error => error.Contains("exception", StringComparison.OrdinalIgnoreCase));
         Assert.True(errors.CountBy(error => error).All(said => said.Value < 10), "The log is flooded.");

@@ -1,3 +1,4 @@
+using Quenda.RemoteConfig.VHRemoteConfig;
 using Quenda.Tools.AppChecker;
 
 namespace Quenda.Core.QAMode;
@@ -32,7 +33,20 @@ public sealed partial class QDQAModeConsole : Component
     public static string SharedLogFilePath => Path.Combine(App.DataFolder, "qd_logs.txt");
 
     /// <summary>What the remote-configuration client takes for the back office's answer.</summary>
-    public static string GetRCVariablesSetting() => QDQAModePersistenceClient.GetEnabledVariables();
+    public static string GetRCVariablesSetting()
+    {
+        try
+        {
+            var text = QDQAModePersistenceClient.GetEnabledVariables();
+            RemoteEntry.ParseAll(text);
+            return text;
+        }
+        catch (Exception fault) when (QDQAModePersistenceClient.IsDataFault(fault))
+        {
+            Log.Error($"{QDQAModePersistenceClient.EnabledVariablesCachePath} cannot be read; no variable is in force.");
+            return QDQAModePersistenceClient.NoVariables;
+        }
+    }
 
     public void OnShareLogsClick()
     {

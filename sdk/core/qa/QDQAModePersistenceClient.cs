@@ -13,7 +13,7 @@ public static class QDQAModePersistenceClient
     public const string VALUE_AUTO_MODE = "auto";
     public const string VALUE_MANUAL_MODE = "manual";
 
-    const string NoVariables = "[]";
+    internal const string NoVariables = "[]";
 
     /// <summary>The QA endpoint's whole answer, as received.</summary>
     public static string AllVariablesCachePath => Path.Combine(App.DataFolder, "qd_qa_mode_remoteConfig.json");

@@ -27,7 +27,22 @@ sealed class UsedDevice
 
     public SavedGame Save => save.Value;
 
-    public void Arrange(LaunchSetup setup)
+    /// <summary>Wins a level from that save and watches an ad. Gives the errors that were logged.</summary>
+    public List<string> PlayLevel(SavedGame from)
+    {
+        using var game = from.Boot(Arrange);
+        GetIn(game);
+        if (Scene.Find<QDQAManualConfigScreen>() is { } choice)
+        {
+            // The QA mode has lost the tester's choice, and a new one holds from the next launch.
+            game.Push(choice.submitButton);
+            return [.. game.Errors, .. PlayLevel(SavedGame.Quit(game))];
+        }
+
+        return [.. game.FinishLevel().WatchAd().Errors];
+    }
+
+    void Arrange(LaunchSetup setup)
     {
         setup.Settings.Country = "FR";
         setup.Settings.RemoteConfig = JsonSerializer.Deserialize<List<JsonElement>>(RemoteEntries)!;
@@ -36,7 +51,7 @@ sealed class UsedDevice
     }
 
     /// <summary>Types the token if the QA mode asks for it, which the scripted player cannot.</summary>
-    public Launch GetIn(Launch game)
+    Launch GetIn(Launch game)
     {
         if (game.Seconds(1).Engine.Input.KeyboardOwner is not null)
         {
