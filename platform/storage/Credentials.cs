@@ -33,7 +33,7 @@ public static class Credentials
     {
         try
         {
-            SafeFile.Write(PathOf(name), provider.Value.CreateProtector(name).Protect(secret));
+            SafeFile.Write(PathOf(name), Protect(name, secret));
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(PathOf(name), OwnerOnly);
             return true;
@@ -42,6 +42,21 @@ public static class Credentials
         {
             Log.Error($"The credential {name} cannot be stored: {fault.Message}");
             return false;
+        }
+    }
+
+    /// <summary>One damaged key file fails every use of the keys, and would keep any secret from ever being stored again.</summary>
+    static string Protect(string name, string secret)
+    {
+        try
+        {
+            return provider.Value.CreateProtector(name).Protect(secret);
+        }
+        catch (CryptographicException fault) when (fault.InnerException is System.Xml.XmlException)
+        {
+            foreach (var keyFile in Directory.GetFiles(Folder, "key-*.xml"))
+                File.Move(keyFile, keyFile + ".damaged", overwrite: true);
+            return (provider.Value = CreateProvider()).CreateProtector(name).Protect(secret);
         }
     }
 

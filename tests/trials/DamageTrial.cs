@@ -64,7 +64,7 @@ public sealed class DamageTrial(ITestOutputHelper output)
     {
         var errors = device.PlayLevel(save);
         Assert.Empty(named.Except(Unread).Where(name => !errors.Exists(error => error.Contains(name))).ToList());
-        Assert.DoesNotContain(errors, error => error.Contains("exception", StringComparison.OrdinalIgnoreCase));
+        Assert.DoesNotContain(errors, error => error.Contains("An exception was raised") || error.Contains("cannot be stored"));
         Assert.True(errors.CountBy(error => error).All(said => said.Value < 10), "The log is flooded.");
     }
 

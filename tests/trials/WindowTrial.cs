@@ -42,9 +42,11 @@ public sealed class WindowTrial : IDisposable
         {
             Resize(next);
             game.WaitUntil(() => Difference(Patches(), page) < 30, $"the whole page showed at {next}");
-            var allowed = AllowsAnalytics;
-            Click(toggle);
-            game.WaitUntil(() => AllowsAnalytics != allowed, $"the switch was clicked at {next}");
+            foreach (var allows in (bool[])[false, true])
+            {
+                Click(toggle);
+                game.WaitUntil(() => AllowsAnalytics == allows, $"the switch was clicked at {next}");
+            }
         }
 
         Assert.Empty(game.Terminate().ErrorLines);

@@ -200,7 +200,7 @@ public sealed class PublisherClientTests : IDisposable
         using var app = Fetch();
         Assert.Equal(2, K);
         Assert.Equal(["base"], CachedNames);
-        Assert.DoesNotContain(app.Lines, line => line.Kind == LogKind.Error);
+        Assert.Contains("is damaged", Assert.Single(app.Lines, line => line.Kind == LogKind.Error).Text);
     }
 
     [Theory]

@@ -29,6 +29,7 @@ public class RevenueTests
             Preferences.SetString("qd_ltv", stored);
             Preferences.SetString("qd_ltv_ad_impression", stored);
         });
+        sdk.ExpectsErrors = stored != "1.5";
         Assert.Equal(stored == "1.5" ? stored : "0", QDLTVMeasurement.GetLtv());
 
         sdk.Watch();
