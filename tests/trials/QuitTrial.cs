@@ -41,7 +41,9 @@ public sealed class QuitTrial(ITestOutputHelper output)
             using (var game = save.Boot(setup => setup.Seed = chance.Integer(0, int.MaxValue)))
             {
                 PlayUntilQuit(game.UntilLevel(), chance);
-                held = Holdings.InPlay(withStack: Control.sectionType != SectionType.RunSection || GameManager.Instance.levelSuccess);
+                held = GameManager.Instance.levelSuccess
+                    ? Holdings.InPlay() with { Level = LevelManager.Instance.levelNumber + 1 }
+                    : Holdings.InPlay(withStack: Control.sectionType != SectionType.RunSection);
                 crashed = SavedGame.In(game.Folder.Path);
                 save = SavedGame.Quit(game);
                 Assert.Empty(game.Errors);

@@ -16,7 +16,7 @@ public static class Cache
             Write(FreshContent);
     }
 
-    /// <summary>A damaged file counts as empty, so that the next good fetch can replace it.</summary>
+    /// <summary>A damaged file is replaced by an empty one, so that it is reported only once.</summary>
     public static JsonObject GetRoot()
     {
         Initialize();
@@ -27,6 +27,7 @@ public static class Cache
         catch (JsonException)
         {
             Log.Error($"{CachePath} is damaged and counts as empty.");
+            Write(FreshContent);
             return [];
         }
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))
