@@ -111,6 +111,7 @@ public static class CubeTemplates
         var facing = root.AddChild("Facing", Space.Up * Height / 2);
         facing.Add<Billboard>();
         var runLabel = facing.AddWorldText("Level", "", 1.25f, 1.7f, Space.Forward * -1.5f).Hidden();
+        runLabel.Owner.Add<ShrinksFromSquad>();
         return root.Add(new Coin { level = level, coinFragmentsParent = column, textRun = runLabel });
     }
 }

@@ -60,13 +60,13 @@ public static class GameInterface
         registry.infiniteCubeBoostPanel = OfferPanels.LimitlessCubes(stack);
         registry.capacityOfferPanel = OfferPanels.StarCapacity(stack);
         registry.doubleGunOfferPanel = OfferPanels.SecondWarrior(stack);
-        registry.newGunPanel = DiscoveryPanels.NewWarrior(stack);
         registry.newCubePanel = DiscoveryPanels.NewCube(stack, ui);
         registry.minCanOpenCubePanel = DiscoveryPanels.MinimumCube(stack);
         registry.noEnergyPanel = OfferPanels.FreeEnergy(stack);
         RateUsPanel.AddTo(stack, registry);
         registry.giftPanel = ResultPanels.Gift(stack);
-        registry.newWorldEraPanel = EraPanel.AddTo(stack);
+        registry.newGunPanel = DiscoveryPanels.NewWarrior(stack);
+        registry.newWorldEraPanel = EraPanel.AddTo(stack, ui);
         stack.Latecomers = [registry.newCubePanel.Owner, registry.minCanOpenCubePanel.Owner];
     }
 }

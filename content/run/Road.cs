@@ -10,6 +10,9 @@ public static partial class Road
     /// <summary>Paint lies this far above the surface, so that the two never flicker through each other.</summary>
     public const float PaintHeight = 0.04f;
 
+    /// <summary>As much as stays in the picture while the squad runs along a kerb.</summary>
+    const float LetteringWidth = 8.6f;
+
     const int Chequers = 10;
 
     static readonly Mesh FinishMesh = Sculpt(model => model
@@ -35,11 +38,12 @@ public static partial class Road
     }
 
     /// <summary>Words that lie on the road, drawn out as road markings are so that they read from far off.</summary>
-    public static SceneObject Lettering(string text, float size = 1.3f, float width = Width - 2)
+    public static SceneObject Lettering(string text, float size = 1.3f, float width = LetteringWidth)
     {
         var lettering = new SceneObject("Lettering");
         var label = lettering.AddWorldText("Text", text, size, width, Space.Up * (3 * PaintHeight), new(90, 0, 0));
-        label.Owner.LocalScale = new(1, 2.2f, 1);
+        label.Owner.LocalScale = new(1, 2.6f, 1);
+        lettering.Add(new FadesUnderfoot { Words = label });
         return lettering;
     }
 

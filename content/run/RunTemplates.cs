@@ -22,11 +22,11 @@ public static class RunTemplates
         manager.stackEffect = pop;
     }
 
-    /// <summary>Two short lines for <see cref="RunObject.ShowCallout"/>.</summary>
+    /// <summary>Two short lines for <see cref="RunObject.ShowCallout"/>. They hang low, to rise up to the squad and not over it.</summary>
     internal static SceneObject Callout(string text, Color color)
     {
         var root = Place.Center(0, 0, 0, 0).Build("Callout");
-        root.AddText("Text", text, 70, Place.Center(0, 20, 400, 170), color);
+        root.AddText("Text", text, 70, Place.Center(0, -150, 460, 170), color);
         return root;
     }
 

@@ -8,10 +8,13 @@ namespace Cubevolley.Tools;
 static partial class Subjects
 {
     /// <summary>Enough cubes to make a picture of the board worth looking at.</summary>
-    const int BusyBoard = 11;
+    const int BusyBoard = 13;
 
     /// <summary>So far into a track that the squad is firing and its first choices are near.</summary>
     const float UnderWay = 30;
+
+    /// <summary>For so long after a hit its target is too pale for a good picture.</summary>
+    const float FlashSeconds = 0.1f;
 
     const float ClearBehind = 4, ClearAhead = 10;
 
@@ -32,7 +35,7 @@ static partial class Subjects
     public static Subject[] Sections() =>
     [
         new("section-merge-first", () => IsAiming, 0.1f),
-        new("section-merge", () => IsAiming && IsBoardBusy && Input.PointerHeld && Control.nextCoinObj is not null, 0.1f),
+        new("section-merge", () => IsAiming && IsBoardBusy && Input.PointerHeld && Control.currentCoinObj!.Get<Coin>().IsNormal, 0.1f),
         new("section-merge-rainbow", () => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == CubeSpawner.CubeType.RainbowCube, 0.1f),
         new("section-merge-bomb", () => IsAiming && Control.currentCoinObj!.Get<Coin>().isBombCube, 0.1f),
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
@@ -54,12 +57,13 @@ static partial class Subjects
         Panel("offer-star-capacity", canvas => canvas.capacityOfferPanel),
         Shown("panel-rate-us", canvas => canvas.rateUsPanelRatePanelObj),
         Panel("panel-new-era", canvas => canvas.newWorldEraPanel),
+        Panel("panel-new-warrior", canvas => canvas.newGunPanel),
         new("offer-side-buttons", () => IsIn(SectionType.RunSection) && Canvas.capacitySideButton.IsRunning, 1.5f) { HoldsPlayer = true },
     ];
 
     public static IEnumerable<Subject> Effects() =>
         from name in (string[])["MergeBurst", "BombBlast", "StackBurst", "HitSpark", "PowerUp", "Debris", "Confetti"]
-        select new Subject($"effect-{Dashed(name)}", () => IsPlaying(name), SettleSeconds: 0.12f);
+        select new Subject($"effect-{Dashed(name)}", () => AgesOf(name).Any(), SettleSeconds: 0.12f);
 
     public static IEnumerable<Subject> Eras() => Worlds.EraNames.SelectMany((name, index) =>
     {
@@ -88,14 +92,14 @@ static partial class Subjects
     static bool IsInAction(float beyond)
     {
         var squad = Control.runObject;
-        if (squad.Position.Z < beyond || !IsPlaying("HitSpark"))
+        if (squad.Position.Z < beyond || AgesOf("HitSpark").Min() is not > FlashSeconds || AgesOf("MergeBurst").Any())
             return false;
         return !Control.runnerParentObj.FindAllBelow<FeedbackPlayer>().Exists(target =>
             !target.Owner.IsWithin(squad.Owner) && target.Position.Z - squad.Position.Z is > -ClearBehind and < ClearAhead);
     }
 
-    static bool IsPlaying(string effect) =>
-        Scene.FindAll<ParticleEmitter>().Exists(emitter => emitter.IsPlaying && emitter.Owner.Name == effect);
+    static IEnumerable<float?> AgesOf(string effect) =>
+        from emitter in Scene.FindAll<ParticleEmitter>() where emitter.IsPlaying && emitter.Owner.Name == effect select emitter.Age;
 
     static string Dashed(string name) => JsonNamingPolicy.KebabCaseLower.ConvertName(name);
 }

@@ -61,17 +61,6 @@ public static partial class Visits
                 .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),
         },
         new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel)) { Save = FullBoard(lowestCube: 2), Levels = 2 },
-
-        // No rule opens this panel, so it is asked for.
-        new(Subjects.Panel("panel-new-warrior", canvas => canvas.newGunPanel))
-        {
-            Errand = game =>
-            {
-                game.OpenLevel();
-                var eras = Worlds.All[0].eraList;
-                UIManager.Instance.OpenNewGunPanel(eras[0].warriorList[0], eras[1].warriorList[0]);
-            },
-        },
     ];
 
     static Visit Page(string name, int tab) =>

@@ -48,7 +48,7 @@ static class DiscoveryPanels
 
     public static Panel NewWarrior(PanelStack stack)
     {
-        var card = stack.AddPanel("NewWarriorPanel", "NEW WARRIOR", Palette.Blue, 1330);
+        var card = stack.AddPanel("NewWarriorPanel", "NEW WARRIOR", Palette.Blue, 1390);
         var panel = card.Parent!.Add(new Panel
         {
             panelContent = card,
@@ -56,9 +56,10 @@ static class DiscoveryPanels
             infoText = card.AddHeadline("", 640),
             getRewardButton = card.AddButton("ContinueButton", "CONTINUE", Palette.Green, CardParts.MainButton),
         });
-        (panel.newGunPanelFireRateText1, panel.newGunPanelFireRateText2) = AddBoost(card, Icons.FireRate, "FIRE RATE", 775);
-        (panel.newGunPanelDamageText1, panel.newGunPanelDamageText2) = AddBoost(card, Icons.Damage, "DAMAGE", 895);
-        (panel.newGunPanelFireRangeText1, panel.newGunPanelFireRangeText2) = AddBoost(card, Icons.Range, "RANGE", 1015);
+        card.AddParagraph("Caption", "WHAT YOUR BEST CUBE ADDS: THEN AND NOW", 34, Place.Top(0, -742, 836, 52)).Weight = FontWeight.Heavy;
+        (panel.newGunPanelFireRateText1, panel.newGunPanelFireRateText2) = AddBoost(card, Icons.FireRate, "FIRE RATE", 835);
+        (panel.newGunPanelDamageText1, panel.newGunPanelDamageText2) = AddBoost(card, Icons.Damage, "DAMAGE", 955);
+        (panel.newGunPanelFireRangeText1, panel.newGunPanelFireRangeText2) = AddBoost(card, Icons.Range, "RANGE", 1075);
         return panel;
     }
 
@@ -71,6 +72,6 @@ static class DiscoveryPanels
         row.AddIcon("Arrow", Icons.Arrow, Place.Right(-215, 0, 56, 56));
         return (
             row.AddText("Before", "+0", 52, Place.Right(-330, 0, 150, 70)),
-            row.AddText("After", "+0", 52, Place.Right(-100, 0, 150, 70), Palette.Green));
+            row.AddText("After", "+0", 52, Place.Right(-100, 0, 150, 70), Palette.Green.Lighter(0.45f)));
     }
 }

@@ -5,17 +5,19 @@ static class EraPanel
 {
     const float RowHeight = 150;
 
-    public static Panel AddTo(PanelStack stack)
+    public static Panel AddTo(PanelStack stack, UIManager ui)
     {
         var card = stack.AddPanel("EraPanel", "NEW ERA!", Palette.Blue, 1170);
         var rows = card.AddGroup("Rows", Place.Fill(40, 240, 40, 220));
         rows.Add(new StackLayout { IsColumn = true, IsCentered = true, Spacing = 22 });
+        var goOn = card.AddButton("ContinueButton", "CONTINUE", Palette.Green, CardParts.MainButton);
+        goOn.AddSceneAction(ui, WarriorIntroduction.Open);
         return card.Parent!.Add(new Panel
         {
             panelContent = card,
             content = rows,
             infoText = card.AddHeadline("LIFE 1", 160),
-            getButton = card.AddButton("ContinueButton", "CONTINUE", Palette.Green, CardParts.MainButton),
+            getButton = goOn,
         });
     }
 

@@ -101,6 +101,30 @@ public sealed class PanelTests
         Assert.Equal("LEVEL 2", game.Canvas.levelText.Text);
     }
 
+    [Theory]
+    [InlineData(2, "+0.7 +3.8 +0.9 +4.8 +4.7 +23.9")]
+    [InlineData(4, null)]
+    public void A_new_era_introduces_its_warrior_unless_it_begins_a_new_world(int era, string? boosts)
+    {
+        using var game = Launch.Level(12, stack: [1], highestCube: 19, save: () =>
+        {
+            Preferences.SetInt(SaveKeys.Era, era);
+            Preferences.SetInt(SaveKeys.EraBaseCube, 9);
+        }).ToRun().Win();
+        var warrior = game.Canvas.newGunPanel;
+        game.Upgrades.SwitchEra();
+        game.Seconds(2).Push(game.Canvas.newWorldEraPanel.getButton).Seconds(0.6f);
+
+        Assert.Equal(boosts is not null, warrior.IsRunning);
+        if (boosts is not null)
+        {
+            Assert.Equal(boosts, string.Join(' ', warrior.Owner.Texts().Where(text => text.StartsWith('+'))));
+            game.Push(warrior.getRewardButton);
+        }
+
+        game.UntilShown(game.Canvas.successPanel);
+    }
+
     [Fact]
     public void A_new_era_a_gift_and_the_success_panel_are_answered_in_turn()
     {
