@@ -27,8 +27,8 @@ static class GateTemplate
     {
         var root = new SceneObject("Gate") { Tag = RunTags.Gate };
         root.AddTargetBox(2 * PairOffset, depth: 0.6f);
-        root.Add(new BlobShadow { Size = new(Width + 0.6f, 1.8f), Roundness = 0.3f, Opacity = 0.2f });
-        root.Add<FoldsWhenPassed>();
+        var shadow = root.Add(new BlobShadow { Size = new(Width + 0.6f, 1.8f), Roundness = 0.3f, Opacity = 0.2f });
+        root.Add(new FoldsWhenPassed { Shadow = shadow });
         root.AnswersHits();
 
         var color = type >= Gate.GateType.DoubleShootChance ? Palette.Blue : Palette.Green;
