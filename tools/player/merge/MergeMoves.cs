@@ -25,7 +25,10 @@ static class MergeMoves
             return Aim(finger, control, ShotPlanner.Place(board, cubes, kind).Lane);
         }
 
-        var boosters = BoosterManager.Instance.boosterList.FindAll(booster => booster.count > 0 && Finger.CanReach(booster.button));
+        // The planner knows no highest level, and would spend rainbow after rainbow on a cube that cannot rise.
+        var isAtTop = control.coinListInMergeField.Exists(cube => cube.level == GeneralControl.TopCubeLevel);
+        var boosters = BoosterManager.Instance.boosterList.FindAll(booster =>
+            !isAtTop && booster.count > 0 && Finger.CanReach(booster.button));
         var shot = ShotPlanner.Choose(board, cubes, boosters.ToDictionary(booster => booster.boosterType, booster => booster.count));
         return boosters.Find(booster => booster.boosterType == shot.Booster) is { } chosen
             ? finger.Tap(chosen.button)
