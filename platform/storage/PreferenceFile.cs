@@ -8,6 +8,10 @@ sealed class PreferenceFile(string folder, LogBook log)
 {
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
+
+    /// <summary>Damaged files that the disk would not let us set aside. They must be, before anything is written over them.</summary>
+    readonly List<string> inTheWay = [];
+
     byte[]? lastGood;
     bool hasWarned;
 
@@ -19,6 +23,9 @@ sealed class PreferenceFile(string folder, LogBook log)
         var content = Serialize(values);
         try
         {
+            foreach (var damaged in inTheWay.Where(File.Exists))
+                SetAside(damaged);
+            inTheWay.Clear();
             SafeFile.Write(backupPath, lastGood ?? content);
             SafeFile.Write(path, content);
             lastGood = content;
@@ -48,23 +55,29 @@ sealed class PreferenceFile(string folder, LogBook log)
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException || SafeFile.IsDiskFault(fault))
         {
-            log.Write(LogKind.Error, $"{source} is damaged{SetAside(source)}; {consequence}.");
+            log.Write(LogKind.Error, $"{source} is damaged{TrySetAside(source)}; {consequence}.");
             return null;
+        }
+    }
+
+    string TrySetAside(string source)
+    {
+        try
+        {
+            return $" and was set aside as {SetAside(source)}";
+        }
+        catch (Exception fault) when (SafeFile.IsDiskFault(fault))
+        {
+            inTheWay.Add(source);
+            return "";
         }
     }
 
     static string SetAside(string source)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(name => !Path.Exists(name));
-        try
-        {
-            File.Move(source, aside);
-            return $" and was set aside as {Path.GetFileName(aside)}";
-        }
-        catch (Exception fault) when (SafeFile.IsDiskFault(fault))
-        {
-            return "";
-        }
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{source}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(source, aside);
+        return Path.GetFileName(aside);
     }
 
     /// <summary>A value of the wrong type costs only its own key; a wrong shape makes the whole file unreadable.</summary>

@@ -10,13 +10,22 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (IOException) when (File.Exists(temporary))
+        {
+            // Half a file would only take room on a disk that has none.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Whether the exception is the disk's doing (full, read-only, gone) and not the program's.</summary>

@@ -71,5 +71,20 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("\"level\": 7", File.ReadAllText(Path));
     }
 
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_at_first_is_still_not_overwritten()
+    {
+        File.WriteAllText(Path, "damaged");
+        var obstruction = Directory.CreateDirectory(Path + ".damaged-1");
+        using var host = Start();
+        Preferences.SetInt("level", 7);
+        host.StepSeconds(1);
+
+        obstruction.Delete();
+        host.StepSeconds(1);
+        Assert.Equal("damaged", File.ReadAllText(Path + ".damaged-1"));
+        Assert.Contains("\"level\": 7", File.ReadAllText(Path));
+    }
+
     HeadlessHost Start() => new(new() { DataFolder = folder.Path });
 }

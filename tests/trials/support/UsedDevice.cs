@@ -42,7 +42,7 @@ sealed class UsedDevice
         return [.. game.FinishLevel().WatchAd().Errors];
     }
 
-    void Arrange(LaunchSetup setup)
+    public void Arrange(LaunchSetup setup)
     {
         setup.Settings.Country = "FR";
         setup.Settings.RemoteConfig = JsonSerializer.Deserialize<List<JsonElement>>(RemoteEntries)!;
