@@ -9,7 +9,7 @@ sealed class PreferenceFile(string folder, LogBook log)
     readonly string path = Path.Combine(folder, "preferences.json");
     readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
 
-    /// <summary>Damaged files that the disk would not let us set aside. They must be, before anything is written over them.</summary>
+    /// <summary>Damaged files that could not be set aside yet. Nothing is written until they have been.</summary>
     readonly List<string> inTheWay = [];
 
     byte[]? lastGood;

@@ -26,7 +26,7 @@ public sealed class CultureTrial : IDisposable
     public void The_same_play_shows_saves_and_reports_the_same(string first, string second, string third) =>
         Assert.Equal(AtHome.Value, Play(first, second, third));
 
-    /// <summary>These two are stored as the device writes dates, so another culture may misread them or not read them at all.</summary>
+    /// <summary>These dates are stored in the device's own form, which another culture may misread or not read at all.</summary>
     [Theory]
     [InlineData("tr-TR", "tr-TR")]
     [InlineData("ar-SA", "ar-SA")]

@@ -58,7 +58,8 @@ public sealed class DamageTrial(ITestOutputHelper output)
     static IEnumerable<string> KeysOf(SavedGame save) =>
         PreferencesOf(save).SelectMany(section => section.Value!.AsObject()).Select(entry => entry.Key);
 
-    static string SectionOf(string key, JsonObject preferences) => preferences.First(section => section.Value![key] is not null).Key;
+    static string SectionOf(string key, JsonObject preferences) =>
+        preferences.First(section => section.Value![key] is not null).Key;
 
     static void AssertPlays(UsedDevice device, SavedGame save, IEnumerable<string> named)
     {

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Cubevolley.Tests.Trials;
 
-/// <summary>The built program, ended with SIGKILL: at a random moment, or just as one of the save's two files is being written.</summary>
+/// <summary>The built program, ended with SIGKILL at a random moment or just as the save or its backup is being written.</summary>
 public sealed class KillTrial(ITestOutputHelper output) : IDisposable
 {
     const int DebugCubes = 10;
@@ -38,12 +38,13 @@ public sealed class KillTrial(ITestOutputHelper output) : IDisposable
             }
 
             var after = ReadBack();
-            Assert.True(after.Level >= before.Level && after.Grants >= before.Grants, $"The save went back from {before} to {after}.");
-            output.WriteLine($"{before = after} {string.Join(' ', Directory.GetFiles(folder.Path, "*.tmp").Select(Path.GetFileName))}");
+            Assert.True(after.Level >= before.Level && after.Grants >= before.Grants, $"{before} went back to {after}.");
+            output.WriteLine($"{after}, with {Directory.GetFiles(folder.Path, "*.tmp").Length} files half written");
+            before = after;
         }
     }
 
-    /// <summary>The keys grant ten cubes and a booster of each kind, and lead to two saves: the upgrade section and the next level.</summary>
+    /// <summary>The keys grant ten cubes and a booster of each kind, then save by skipping a section and the level.</summary>
     void PlayUntilSaving(RunningGame game, string? ambush, Chance chance)
     {
         var session = StoredSession();
@@ -63,7 +64,7 @@ public sealed class KillTrial(ITestOutputHelper output) : IDisposable
     string? StoredSession() =>
         File.ReadLines(folder.File(SavedGame.PreferencesFile)).FirstOrDefault(line => line.Contains("CurrentSessionNumber"));
 
-    /// <summary>Cubes and boosters are under different keys: a save made of two moments would hold more of one than the other.</summary>
+    /// <summary>A save made of two moments would hold the cubes of more grants, or fewer, than the boosters.</summary>
     (int Level, int Grants) ReadBack()
     {
         using var game = SavedGame.In(folder.Path).Boot();

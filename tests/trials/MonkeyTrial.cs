@@ -5,7 +5,7 @@ public sealed class MonkeyTrial
     /// <summary>New, then before each offer's level, then before the levels begin to repeat, and in the later worlds.</summary>
     static readonly int[] LevelsPlayed = Trial.Size<int[]>([0, 5, 7], [0, 2, 0, 5, 7, 29, 45, 80, 140]);
 
-    /// <summary>Their number shares no factor with the saves' or with two, so every pairing comes up, with and without the keys.</summary>
+    /// <summary>Five shares no factor with the number of saves or with two, so every pairing comes up in turn.</summary>
     static readonly string[] Settings =
     [
         """{ "country": "US" }""",
@@ -55,7 +55,7 @@ public sealed class MonkeyTrial
     static void AssertBoardAgrees(GeneralControl control)
     {
         var cubes = control.coinListInMergeField;
-        Assert.True(cubes.TrueForAll(cube => cube.IsOnBoard && !(cube.IsGone && cube.IsNormal)), "A listed cube is not on its tile.");
+        Assert.True(cubes.TrueForAll(cube => cube.IsOnBoard && !(cube.IsGone && cube.IsNormal)), "A cube is off its tile.");
         Assert.Equal(cubes.Count, control.mergeUpgradeSection.mergeGrid.Tiles.Count(tile => tile.coin is not null));
     }
 }

@@ -58,6 +58,17 @@ public sealed class QuitTrial(ITestOutputHelper output)
             output.WriteLine($"{count} quits: {moment}");
     }
 
+    [Fact]
+    public void A_crash_on_the_track_does_not_give_back_a_booster_whose_work_is_on_the_board()
+    {
+        using var game = Launch.Level(9, [1], ". . . 6 .", Boards.Unbeatable, save: () =>
+            Preferences.SetInt(SaveKeys.BoosterCount(Booster.BoosterType.RainbowCoin), 1));
+        game.TapToStart().Push(game.Booster(Booster.BoosterType.RainbowCoin).button).Shoot(lane: 2).Shoot(lane: 0).EnterRun();
+        var (held, crashed) = (Holdings.InPlay(), SavedGame.In(game.Folder.Path));
+        game.Engine.Dispose();
+        Assert.Equal(held, ReadBack(crashed));
+    }
+
     /// <summary>What a new launch finds. Its first frame must put all of that on the board and in the stack.</summary>
     static Holdings ReadBack(SavedGame save)
     {

@@ -5,6 +5,8 @@ public sealed class WindowTrial : IDisposable
 {
     const int DisplayWidth = 1600;
     const int DisplayHeight = 1000;
+    const int Across = 9;
+    const int Up = 16;
 
     static readonly (int Width, int Height)[] Shapes = Trial.Size<(int, int)[]>(
         [(1200, 400), (200, 900), (90, 160)],
@@ -33,20 +35,15 @@ public sealed class WindowTrial : IDisposable
 
         Resize((360, 640));
         game.WaitUntil(() => Patches().All(colour => colour != Vector3.Zero), "the opening view was shown");
-        var opening = Patches();
         Click(tab);
-        var page = opening;
-        game.WaitUntil(() => Difference(page, page = Patches()) == 0 && Difference(page, opening) > 60, "the page had come to rest");
+        var page = Patches();
+        game.WaitUntil(() => IsWholePage(page = Patches()), "the page had slid in");
 
         foreach (var next in Shapes)
         {
             Resize(next);
             game.WaitUntil(() => Difference(Patches(), page) < 30, $"the whole page showed at {next}");
-            foreach (var allows in (bool[])[false, true])
-            {
-                Click(toggle);
-                game.WaitUntil(() => AllowsAnalytics == allows, $"the switch was clicked at {next}");
-            }
+            SwitchOffAndOn(game, toggle);
         }
 
         Assert.Empty(game.Terminate().ErrorLines);
@@ -61,10 +58,26 @@ public sealed class WindowTrial : IDisposable
         return (tabPoint, Scene.Find<Toggle>()!.Owner.Get<UiRect>().ScreenCenter);
     }
 
+    /// <summary>The page is shaded from top to bottom only, so once it is all there the two ends of its top row match.</summary>
+    static bool IsWholePage(Vector3[] patches) =>
+        Vector3.Distance(patches[^1], patches[^Across]) < 1 && patches[^1].Z > patches[^1].Y + 50;
+
     static float Difference(Vector3[] some, Vector3[] others) => some.Zip(others, Vector3.Distance).Max();
 
-    void Resize((int Width, int Height) next) =>
-        display.Xdotool($"search --sync --onlyvisible --name {App.Name} windowmove 0 0 windowsize {(shape = next).Width} {next.Height}");
+    void Resize((int Width, int Height) next)
+    {
+        shape = next;
+        display.Xdotool($"search --sync --onlyvisible --name {App.Name} windowmove 0 0 windowsize {next.Width} {next.Height}");
+    }
+
+    void SwitchOffAndOn(RunningGame game, Vector2 toggle)
+    {
+        foreach (var allows in (bool[])[false, true])
+        {
+            Click(toggle);
+            game.WaitUntil(() => AllowsAnalytics == allows, $"the switch was clicked at {shape}");
+        }
+    }
 
     void Click(Vector2 screenPoint)
     {
@@ -83,16 +96,17 @@ public sealed class WindowTrial : IDisposable
     /// <summary>The picture's mean colour in each of 9 by 16 patches, which is much the same at any size.</summary>
     Vector3[] Patches()
     {
-        const int across = 9, up = 16, samples = 20;
+        const int samples = 20;
         var pixels = display.Screenshot();
-        var patches = new Vector3[across * up];
-        for (var y = 0; y < up * samples; y++)
+        var patches = new Vector3[Across * Up];
+        for (var y = 0; y < Up * samples; y++)
         {
-            for (var x = 0; x < across * samples; x++)
+            for (var x = 0; x < Across * samples; x++)
             {
-                var place = PixelAt(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(across, up) / samples);
+                var place = PixelAt(new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) / samples);
                 var colour = pixels[(int)place.Y * DisplayWidth + (int)place.X];
-                patches[y / samples * across + x / samples] += new Vector3(colour >> 16, colour >> 8 & 255, colour & 255) / (samples * samples);
+                var share = new Vector3(colour >> 16, colour >> 8 & 255, colour & 255) / (samples * samples);
+                patches[y / samples * Across + x / samples] += share;
             }
         }
 

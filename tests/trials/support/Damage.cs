@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Cubevolley.Tests.Trials;
 
@@ -43,10 +44,10 @@ static class Damage
 
     static string ArrayOf(params int[] words) => Convert.ToBase64String([1, .. words.SelectMany(BitConverter.GetBytes)]);
 
-    static byte[] Edited(byte[] content, Func<string, string> edit) => Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(content)));
+    static byte[] Edited(byte[] content, Func<string, string> edit) =>
+        Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(content)));
 
     /// <summary>Keeps the shape of a JSON file and the types of its entries, and replaces every other value in it.</summary>
     static Func<byte[], byte[]?> WithLeaves(JsonNode? leaf) => content => Edited(content, text =>
-        System.Text.RegularExpressions.Regex.Replace(
-            text, """(?<="(?!type")\w+": ?)("[^"]*"|[-\w.]+)""", leaf?.ToJsonString() ?? "null"));
+        Regex.Replace(text, """(?<="(?!type")\w+": ?)("[^"]*"|[-\w.]+)""", leaf?.ToJsonString() ?? "null"));
 }

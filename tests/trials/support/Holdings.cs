@@ -11,14 +11,15 @@ sealed record Holdings(
     public static Holdings InPlay(bool withStack = true)
     {
         var (control, worlds) = (GeneralControl.Instance, WorldManager.Instance);
-        var onTiles = control.mergeUpgradeSection.mergeGrid.Tiles.FindAll(tile => tile.coin is not null);
-        List<Coin?> inSight = [control.currentCoinObj?.Get<Coin>(), .. onTiles.Select(tile => tile.coin)];
+        var tiles = control.mergeUpgradeSection.mergeGrid.Tiles;
+        var board = tiles.Where(tile => tile.coin is { IsNormal: true });
+        List<Coin> inSight = [.. tiles.Select(tile => tile.coin).Append(control.currentCoinObj?.Get<Coin>()).OfType<Coin>()];
         return Of(
             (worlds.currentWorldLevel, worlds.currentEraLevel),
             withStack ? [.. control.cubeListStacked.Select(cube => cube.level)] : [],
-            [.. onTiles.Where(tile => tile.coin!.IsNormal).Select(tile => (tile.coin!.level, tile.coordinate.X, tile.coordinate.Y))],
+            [.. board.Select(tile => (tile.coin!.level, tile.coordinate.X, tile.coordinate.Y))],
             control.highestOpenedCubeLevel,
-            booster => inSight.Count(cube => booster == Booster.BoosterType.BombCoin ? cube?.isBombCube == true : cube?.isRainbowCube == true));
+            booster => inSight.Count(cube => booster == Booster.BoosterType.BombCoin ? cube.isBombCube : cube.isRainbowCube));
     }
 
     /// <summary>As a level that has just woken has read them, before its first frame can merge any.</summary>
@@ -33,12 +34,13 @@ sealed record Holdings(
     }
 
     static Holdings Of(
-        (int, int) era, int[] stack, (int Level, int X, int Y)[] board, int highestCube, Func<Booster.BoosterType, int> unspent) => new(
+        (int, int) era, int[] stack, (int Level, int, int)[] board, int highestCube, Func<Booster.BoosterType, int> unspent) => new(
         LevelManager.Instance.levelNumber,
         era,
         string.Join(' ', stack),
         string.Join(' ', board.Order()),
-        stack.Concat(board.Select(cube => cube.Level)).Aggregate(BigInteger.Zero, (mass, level) => mass + (BigInteger.One << level)),
+        stack.Concat(board.Select(cube => cube.Level)).Select(level => BigInteger.One << level)
+            .Aggregate(BigInteger.Zero, BigInteger.Add),
         string.Join(' ', BoosterManager.Instance.boosterList.Select(booster => booster.count + unspent(booster.boosterType))),
         highestCube,
         DataManager.Instance.starCapacityCount);

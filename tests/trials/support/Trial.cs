@@ -47,5 +47,5 @@ static class Trial
     }
 
     static string Whereabouts() =>
-        ScreenCanvas.GraphicAt(Launch.OpenSpace)?.Owner.ToString() ?? GeneralControl.InstanceOrNull?.sectionType.ToString() ?? "boot";
+        ScreenCanvas.GraphicAt(Launch.OpenSpace)?.Owner.ToString() ?? $"{GeneralControl.InstanceOrNull?.sectionType}";
 }

@@ -3,7 +3,7 @@ using Quenda.Core.QAMode;
 
 namespace Cubevolley.Tests.Trials;
 
-/// <summary>A device on which the game and the SDK have stored all that they can: consent, an A/B test, an ad, two levels.</summary>
+/// <summary>A device on which game and SDK have stored all they can: consent, an A/B test, an ad, two levels.</summary>
 sealed class UsedDevice
 {
     const string Token = "tester-token";
