@@ -15,7 +15,7 @@ public static class QDQAModePersistenceClient
 
     internal const string NoVariables = "[]";
 
-    /// <summary>The QA endpoint's whole answer, as received.</summary>
+    /// <summary>The QA endpoint's whole answer, as received but for the token.</summary>
     public static string AllVariablesCachePath => Path.Combine(App.DataFolder, "qd_qa_mode_remoteConfig.json");
 
     /// <summary>The variables that the tester has chosen.</summary>
@@ -32,8 +32,6 @@ public static class QDQAModePersistenceClient
 
     public static void SaveApiToken(string token)
     {
-        // The token is sent as the device id, so entries meant for this device quote it, and entries are logged.
-        Log.Book.Conceal(token);
         if (!Credentials.Set(KEY_API_TOKEN, token))
             return;
         Preferences.Delete(KEY_API_TOKEN);
@@ -67,6 +65,21 @@ public static class QDQAModePersistenceClient
     public static void SaveAllVariables(string text) => SafeFile.Write(AllVariablesCachePath, text);
 
     public static void SaveEnabledVariables(string text) => SafeFile.Write(EnabledVariablesCachePath, text);
+
+    /// <summary>An earlier install may have stored a choice that quotes the token.</summary>
+    internal static void MaskStoredChoice(TokenMask mask)
+    {
+        try
+        {
+            var stored = GetEnabledVariables();
+            if (mask.InJson(stored) is var masked && masked != stored)
+                SaveEnabledVariables(masked);
+        }
+        catch (Exception fault) when (IsDataFault(fault))
+        {
+            // Whoever reads the choice next reports the damage.
+        }
+    }
 
     /// <summary>Whether the exception comes of a damaged file or answer, or of the disk.</summary>
     internal static bool IsDataFault(Exception exception) => exception is JsonException || SafeFile.IsDiskFault(exception);

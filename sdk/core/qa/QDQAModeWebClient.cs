@@ -17,8 +17,9 @@ public static class QDQAModeWebClient
         answer => onComplete(true, answer.Text),
         error =>
         {
-            Log.Error($"{error.GetType().Name}: {error.Message}");
-            onComplete(false, error.Message);
+            var message = new TokenMask(token).InText(error.Message);
+            Log.Error($"{error.GetType().Name}: {message}");
+            onComplete(false, message);
         });
 
     /// <summary>The request with its headers, in which the token stands for both the key id and the device id.</summary>

@@ -60,16 +60,18 @@ public sealed class QDQAPasskeyScreen : QDQAScreenAbstract
     /// <returns>What went wrong, if anything did.</returns>
     string? Store(string answer)
     {
+        var mask = new TokenMask(keyField.Text);
         try
         {
             RemoteEntry.ParseAll(answer);
             QDQAModePersistenceClient.SaveApiToken(keyField.Text);
-            QDQAModePersistenceClient.SaveAllVariables(answer);
+            QDQAModePersistenceClient.SaveAllVariables(mask.InJson(answer));
+            QDQAModePersistenceClient.MaskStoredChoice(mask);
             return null;
         }
         catch (Exception fault) when (QDQAModePersistenceClient.IsDataFault(fault))
         {
-            return "The answer cannot be used: " + fault.Message;
+            return "The answer cannot be used: " + mask.InText(fault.Message);
         }
     }
 }

@@ -103,6 +103,34 @@ public sealed class QaEntryTests
             Assert.Equal((UnixFileMode)0b111_000_000, File.GetUnixFileMode(device.Folder.File("credentials")));
     }
 
+    [Theory]
+    [InlineData("tester+one/2", "tester+one/2")]
+    [InlineData("tester+one/2", @"phone of tester\u002Bone\/2")]
+    [InlineData("Tq7-x", "Tq7-x")]
+    public void A_token_that_the_server_quotes_is_neither_stored_nor_shown_and_still_ties_a_variable_to_a_device(
+        string token, string quoted)
+    {
+        var answer = $$"""[{"id": "own", "type": "CONFIG", "name": "Mine", "status": "APPROVED", "device_id": "{{quoted}}"}]""";
+        using var server = new LoopbackServer(_ => new(answer));
+        using var device = NewDevice();
+        device.Settings.PublisherApi = server.Address;
+        File.WriteAllText(device.Folder.File("qd_qa_mode_enabled_remoteConfig.json"), answer);
+        using (var first = device.Launch().Settled().Enter(token))
+        {
+            Assert.Empty(device.FilesHolding(token[..5]));
+            Assert.Matches(@"^Device ID: (phone of )?\*+$", Row("Mine").subtitleText.Text);
+            first.Push(Choice.liveButton);
+            Assert.Empty(Selected());
+            first.Flip("Mine").Push(Choice.submitButton);
+        }
+
+        using var second = device.Launch().Settled();
+
+        Assert.Contains("remoteConfig.json", device.FilesHolding("Mine"));
+        Assert.Empty(device.FilesHolding(token[..5]));
+        Assert.False(second.HasLogged(token[..5]));
+    }
+
     [Fact]
     public void A_token_that_can_no_longer_be_decrypted_is_asked_for_again()
     {
