@@ -5,9 +5,9 @@ namespace Cubevolley.Content;
 /// <summary>The cubes: four slabs each, with the origin in the middle of the bottom face.</summary>
 public static class CubeTemplates
 {
-    public const int LevelCount = 120;
-    public const float Width = 1.9f;
-    public const float Height = SlabCount * SlabHeight;
+    const int LevelCount = 120;
+    const float Width = 1.9f;
+    const float Height = SlabCount * SlabHeight;
 
     const int SlabCount = 4;
     const float SlabHeight = 0.35f;

@@ -21,15 +21,6 @@ public static class Meshes
             new(0, -height / 2), new(radius - bevel, -height / 2), new(radius, bevel - height / 2),
             new(radius, height / 2 - bevel), new(radius - bevel, height / 2), new(0, height / 2)));
 
-    /// <summary>Points up; with a top radius it is cut off flat.</summary>
-    public static Mesh Cone(float radius, float height, float topRadius = 0, int sides = 12) =>
-        Once((nameof(Cone), radius, height, topRadius, sides), () => Solids.Lathe(
-            sides, new(0, -height / 2), new(radius, -height / 2), new(topRadius, height / 2), new(0, height / 2)));
-
-    /// <summary>Lies flat.</summary>
-    public static Mesh Ring(float radius, float thickness, int sides = 20) => Once((nameof(Ring), radius, thickness, sides), () =>
-        Solids.Lathe(sides, [.. Enumerable.Range(0, 9).Select(step => Arc(thickness / 2, step / 4f) + new Vector2(radius, 0))]));
-
     /// <summary>Keeps any mesh under a key, for models that are built from parameters.</summary>
     public static Mesh Once(object key, Func<Mesh> build) => Made.GetOrAdd(key, static (_, make) => make(), build);
 

@@ -3,12 +3,13 @@ namespace Cubevolley.Platform;
 /// <summary>Looks along its object's forward direction.</summary>
 public sealed class Camera : Component
 {
+    const float NearClip = 0.5f;
+
     static readonly PerLaunch<Camera?> current = new();
 
     /// <summary>From the bottom of the screen to the top, in degrees.</summary>
     public float FieldOfView = 60;
 
-    public float NearClip = 0.5f;
     public float FarClip = 250;
 
     /// <summary>The camera that was enabled last.</summary>

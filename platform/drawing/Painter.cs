@@ -11,12 +11,10 @@ public sealed class Painter
     float sightDistance;
     Matrix4x4? billboardTurn;
     Rect? screenClip;
+    bool isOnScreen;
 
     /// <summary><see cref="GameTime.Now"/>.</summary>
     public float Now { get; private set; }
-
-    /// <summary>The component being drawn is under a screen canvas.</summary>
-    public bool IsOnScreen { get; private set; }
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material, float flash = 0)
     {
@@ -35,7 +33,7 @@ public sealed class Painter
     public QuadDraw? BeginQuad(SceneObject owner, Rect area)
     {
         var quad = new QuadDraw { World = billboardTurn is { } turn ? owner.WorldMatrix * turn : owner.WorldMatrix, Rect = area };
-        if (!IsOnScreen)
+        if (!isOnScreen)
             return CanSee(new(new(area.Min, 0), new(area.Max, 0)), quad.World) ? quad : null;
         if (screenClip is not { } clip)
             return quad;
@@ -50,7 +48,7 @@ public sealed class Painter
         return quad.Clip.Intersection(area).Size is { X: > 0, Y: > 0 } ? quad : null;
     }
 
-    public void DrawQuad(in QuadDraw quad) => (IsOnScreen ? list.ScreenQuads : list.WorldQuads).Add(quad);
+    public void DrawQuad(in QuadDraw quad) => (isOnScreen ? list.ScreenQuads : list.WorldQuads).Add(quad);
 
     internal static void Paint(IReadOnlyList<SceneObject> roots, DrawList list) => painters.Value.PaintScene(roots, list);
 
@@ -68,11 +66,11 @@ public sealed class Painter
             sightDistance = MathF.Min(list.Ambience.FogEnd, camera.FarClip);
         }
 
-        IsOnScreen = false;
+        isOnScreen = false;
         for (var i = 0; i < roots.Count; i++)
             Visit(roots[i]);
 
-        IsOnScreen = true;
+        isOnScreen = true;
         foreach (var canvas in ScreenCanvas.BackToFront)
             Visit(canvas.Owner, canvas);
     }

@@ -51,8 +51,6 @@ public sealed class ParticleEmitter : Component, IDrawable
             Owner.Destroy(Lifetime);
     }
 
-    public void Stop() => Owner.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.began = null);
-
     public void Draw(Painter painter)
     {
         if (!IsPlaying)

@@ -3,7 +3,7 @@ namespace Cubevolley.Platform;
 /// <summary>The keys that anything listens to, and the mouse buttons other than the pointer's own.</summary>
 public enum Key
 {
-    A, D, I, N, R, S, U, V, W, X, Z,
+    A, D, I, N, R, S, U, W, X, Z,
     Space, Escape, Enter, Backspace, Delete, Home, End, Left, Right, Up, Down, LeftAlt, Control,
     MouseMiddle, MouseRight,
 }

@@ -3,8 +3,9 @@ namespace Cubevolley.Platform;
 /// <summary>Hands out inactive copies of a template and takes them back. It grows when it runs dry.</summary>
 public sealed class ObjectPool : Component
 {
+    const int StartSize = 32;
+
     public SceneObject? Template;
-    public int StartSize = 32;
 
     readonly Stack<SceneObject> idle = new();
     readonly HashSet<SceneObject> lent = [];

@@ -7,8 +7,6 @@ public static class Scene
 {
     public static int Index => Stage.Index;
 
-    public static int Count => Engine.Current.Setup.Scenes.Count;
-
     public static IReadOnlyList<SceneObject> Roots => Stage.Roots;
 
     /// <summary>A load has been asked for and will happen when this frame ends.</summary>
@@ -20,7 +18,7 @@ public static class Scene
     public static void Load(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Count);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Engine.Current.Setup.Scenes.Count);
         Stage.Pending = index;
     }
 

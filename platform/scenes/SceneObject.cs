@@ -93,9 +93,8 @@ public sealed partial class SceneObject(string name)
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     public SceneObject Child(string childName) =>
-        FindChild(childName) ?? throw new InvalidOperationException($"{Name} has no child named {childName}.");
-
-    public SceneObject? FindChild(string childName) => children.Find(child => child.Name == childName);
+        children.Find(child => child.Name == childName) ??
+        throw new InvalidOperationException($"{Name} has no child named {childName}.");
 
     /// <summary>This object and all below it, depth first.</summary>
     public List<SceneObject> Subtree()

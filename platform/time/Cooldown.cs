@@ -5,13 +5,11 @@ public struct Cooldown
 {
     float readyAt;
 
-    // Half a frame forgives the rounding of the clock.
-    public readonly bool IsReady => GameTime.Now + GameTime.Delta / 2 >= readyAt;
-
     /// <summary>Begins a new span, unless the last one is still running.</summary>
     public bool TryBegin(float seconds)
     {
-        if (!IsReady)
+        // Half a frame forgives the rounding of the clock.
+        if (GameTime.Now + GameTime.Delta / 2 < readyAt)
             return false;
         readyAt = GameTime.Now + GameTime.FramesIn(seconds) * GameTime.Delta;
         return true;

@@ -16,6 +16,4 @@ public readonly record struct Wait
     public static Wait Seconds(float seconds) => new() { Frames = GameTime.FramesIn(seconds) };
 
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Sequence sequence) => Until(() => !sequence.IsRunning);
 }

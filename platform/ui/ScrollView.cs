@@ -33,7 +33,7 @@ public sealed class ScrollView : Component, IPointerTarget
         }
     }
 
-    public float MaxOffset => MathF.Max(0, Content.Height - Owner.Get<UiRect>().Height);
+    float MaxOffset => MathF.Max(0, Content.Height - Owner.Get<UiRect>().Height);
 
     public void ScrollToEnd() => Offset = MaxOffset;
 

@@ -6,8 +6,6 @@ public sealed class Toggle : Component, IPointerTarget
     /// <summary>Shown only while the toggle is on.</summary>
     public SceneObject OnLook = null!;
 
-    public bool Interactable = true;
-
     [Copied] bool isOn;
 
     /// <summary>Raised at every change, whether by a tap or by code.</summary>
@@ -31,11 +29,7 @@ public sealed class Toggle : Component, IPointerTarget
         OnLook.SetActive(on);
     }
 
-    void IPointerTarget.OnTap(Vector2 point)
-    {
-        if (Interactable)
-            IsOn = !IsOn;
-    }
+    void IPointerTarget.OnTap(Vector2 point) => IsOn = !IsOn;
 
     protected override void Wake() => OnLook.SetActive(isOn);
 }

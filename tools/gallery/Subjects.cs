@@ -85,7 +85,7 @@ static partial class Subjects
         new(name, () => CanvasManager.InstanceOrNull is { } canvas && part(canvas).IsActiveInScene, settleSeconds);
 
     /// <summary>A level is in this section, and nothing lies over it.</summary>
-    public static bool IsIn(SectionType section) =>
+    static bool IsIn(SectionType section) =>
         GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
 
     /// <summary>The squad stands free and in sight, firing at something ahead.</summary>

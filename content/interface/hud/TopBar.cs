@@ -3,7 +3,7 @@ namespace Cubevolley.Content;
 /// <summary>The energy counter, the level and the cube counter along the top of the screen.</summary>
 static class TopBar
 {
-    public const float Y = -88;
+    const float Y = -88;
 
     public static void AddTo(SceneObject canvas, CanvasManager registry, UIManager ui)
     {

@@ -36,9 +36,9 @@ static class CardParts
         parent.AddPicture(Icons.Warrior, side, x, y).Owner.Add<EraPortrait>().Owner;
 
     /// <summary>A cube whose image takes the level's colour and whose text is the level.</summary>
-    public static SceneObject AddNumberedCube(this SceneObject parent, string name, float side, float x = 0, float y = 0)
+    public static SceneObject AddNumberedCube(this SceneObject parent, string name, float side)
     {
-        var cube = parent.AddIcon(name, Icons.Cube, Place.Center(x, y, side, side)).Owner;
+        var cube = parent.AddIcon(name, Icons.Cube, Place.Center(0, 0, side, side)).Owner;
         cube.AddText("Number", "1", side * 0.5f, Place.Center(0, side * 0.07f, side * 0.7f, side * 0.6f));
         return cube;
     }

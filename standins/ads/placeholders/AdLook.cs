@@ -12,7 +12,7 @@ static class AdLook
     public static readonly Color Green = Color.Hex(0x35CC6B);
     public static readonly Color Red = Color.Hex(0xFF4D62);
     public static readonly Color Gold = Color.Hex(0xFFC933);
-    public static readonly Color Blue = Color.Hex(0x3DA9FF);
+    static readonly Color Blue = Color.Hex(0x3DA9FF);
 
     public static SceneObject Canvas(string name) => ScreenCanvas.Build(name, AboveEverything);
 

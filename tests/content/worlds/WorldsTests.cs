@@ -45,7 +45,7 @@ public sealed class WorldsTests : IDisposable
     public void The_track_sides_are_light_and_keep_off_the_road(int era)
     {
         var sides = Scene.Add(EraScenery.Of(Eras[era]).BuildTrackSides(-30, 400));
-        sides.FindAllBelow<ParticleEmitter>().ForEach(weather => weather.Stop());
+        sides.FindAllBelow<ParticleEmitter>().ForEach(weather => weather.Enabled = false);
         camera.FieldOfView = 50;
 
         for (var z = 0; z < 160; z += 40)
