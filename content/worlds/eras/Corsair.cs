@@ -97,8 +97,7 @@ static class Corsair
             Air = EraScenery.Daylight with { SkyTop = Hex(0x1E9BFF), Haze = Hex(0xC8F6FF), FogStart = 70 },
             Road = Hex(0xF2CB94),
             Paving = () => new Paving()
-                .Slabs(2, 16, mortar: Hex(0xB9834F), joint: 0.13f, [Hex(0xF9D8A4), Hex(0xF2CB94), Hex(0xEDC086)])
-                .Dashes(Hex(0xB9834F), 16, new(0.16f, 0.22f), -5.9f, 5.9f),
+                .Slabs(2, 12, mortar: Hex(0xB9834F), joint: 0.13f, [Hex(0xF9D8A4), Hex(0xF2CB94), Hex(0xEDC086)]),
             Kerb = Hex(0x9A6238),
             KerbStripe = Cream,
             Land = Hex(0x1FBFDD),

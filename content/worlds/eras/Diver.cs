@@ -92,8 +92,8 @@ static class Diver
                 AmbientFromGround = new(0.58f, 0.66f, 0.8f),
             },
             Road = Hex(0xF7EDCB),
-            Paving = () => new Paving().Ground(Hex(0xFBF2D2))
-                .Ripples(Hex(0xEEDDB0), count: 7, thickness: 1.4f)
+            Paving = () => new Paving()
+                .Ripples(Hex(0xFFF3CC), count: 7)
                 .Strewn(10, 0.42f, sides: 5, Hex(0xFFB4C2), White, Hex(0x9FE0DC)),
             Kerb = Coral,
             Land = Hex(0x58BFC4),

@@ -80,8 +80,8 @@ static class Explorer
                 AmbientFromGround = new(0.6f, 0.67f, 0.84f),
             },
             Road = Hex(0xBDE6FA),
-            Paving = () => new Paving().Ground(White)
-                .Shards(4, 6, joint: 0.12f, [Hex(0xBDE6FA), Hex(0xABDDF8), Hex(0xCDEEFC)]),
+            Paving = () => new Paving()
+                .Shards(4, 6, [Hex(0xBDE6FA), Hex(0xABDDF8), Hex(0xCDEEFC)]).Seams(White, 0.14f),
             Kerb = Hex(0x3D8BFF),
             Land = Hex(0xF4F9FF),
             Patch = Hex(0xDDEEFF),

@@ -77,7 +77,7 @@ static class Knight
             Air = EraScenery.Daylight with { SkyTop = Hex(0x6C9CFF), Haze = Hex(0xFFEFD6) },
             Road = Hex(0xE6E3F4),
             Paving = () => new Paving()
-                .Slabs(4, 8, mortar: Hex(0xBDB7DC), joint: 0.16f, [Hex(0xF0EEFA), Hex(0xE6E3F4), Hex(0xDCD9F0)])
+                .Slabs(4, 6, mortar: Hex(0xBDB7DC), joint: 0.16f, [Hex(0xF0EEFA), Hex(0xE6E3F4), Hex(0xDCD9F0)])
                 .Lines(Hex(0xFFDD7A), 0.3f, -1.85f, 1.85f).Lines(Hex(0xA9C2FF), 3.4f, 0),
             Kerb = Royal,
             KerbStripe = Gold,

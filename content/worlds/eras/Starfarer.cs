@@ -73,8 +73,8 @@ static class Starfarer
                 AmbientFromGround = new(0.75f, 0.56f, 0.8f),
             },
             Road = Hex(0xDCCBFF),
-            Paving = () => new Paving().Ground(White)
-                .Honeycomb(4, 8, joint: 0.18f, [Hex(0xDCCBFF), Hex(0xF0CDFB), Hex(0xC9CDFF), Hex(0xC6E4FF)]),
+            Paving = () => new Paving()
+                .Honeycomb(4, 8, [Hex(0xDCCBFF), Hex(0xF0CDFB), Hex(0xC9CDFF), Hex(0xC6E4FF)]).Seams(White, 0.16f),
             Kerb = Robe,
             KerbStripe = Mint,
             Landmarks = [Portal, Planet(4.2f, Orange, Cream)],

@@ -65,7 +65,7 @@ static class Tinkerer
             Air = EraScenery.Daylight with { SkyTop = Hex(0x58B8C4), Haze = Hex(0xF7E8C4) },
             Road = Hex(0xF7E0C6),
             Paving = () => new Paving()
-                .Slabs(6, 14, mortar: Hex(0xDDB596), joint: 0.15f, [Hex(0xFBE8D0), Hex(0xF7DCC0), Hex(0xF7CFB2), Hex(0xFBE8D0)]),
+                .Slabs(5, 10, mortar: Hex(0xDDB596), joint: 0.15f, [Hex(0xFBE8D0), Hex(0xF7DCC0), Hex(0xF7CFB2), Hex(0xFBE8D0)]),
             Kerb = Verdigris,
             KerbStripe = Brass,
             Land = Hex(0xA9B3CC),

@@ -45,6 +45,6 @@ public sealed partial class EraScenery
         }
 
         layout.Put(Flock, 14, StretchLength * 0.1f, height: 8).Put(Flock, -14, StretchLength * 0.7f, height: 9);
-        return layout.Strew(Tall, 22, (ClearX, 22), (0, StretchLength)).Strew(Low, 20, (ClearX, 13), (0, StretchLength));
+        return layout.Strew(Tall, 18, (ClearX, 19), (0, StretchLength)).Strew(Low, 14, (ClearX, 13), (0, StretchLength));
     }
 }

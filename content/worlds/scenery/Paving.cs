@@ -43,28 +43,26 @@ sealed class Paving
     }
 
     /// <summary>Six-sided cells that change colour in diagonal bands.</summary>
-    public Paving Honeycomb(int across, int rows, float joint, Color[] colors)
+    public Paving Honeycomb(int across, int rows, Color[] colors)
     {
         var cell = new Vector2(Road.Width / across / MathF.Sqrt(3), Length / rows / 1.5f);
         return Layer(
             from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, across + row % 2)
             let middle = new Vector2((column + (1 - row % 2) / 2f) * Road.Width / across - Edge, row * Length / rows)
-            select new Piece(colors[(row + (int)MathF.Abs(middle.X / cell.X)) % colors.Length], Shade: 0.05f,
-                Round(middle, cell - new Vector2(joint / 2), sides: 6)));
+            select new Piece(colors[(row + (int)MathF.Abs(middle.X / cell.X)) % colors.Length], Shade: 0.05f, Round(middle, cell, 6)));
     }
 
     /// <summary>Uneven four-sided shards that fit together.</summary>
-    public Paving Shards(int across, int rows, float joint, Color[] colors)
+    public Paving Shards(int across, int rows, Color[] colors)
     {
         var cell = new Vector2(Road.Width / across, Length / rows);
         var slips = Enumerable.Range(0, rows * across).Select(_ => new Vector2(Slip(), Slip())).ToList();
         return Layer(
             from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, across)
-            let corners = new[] { Knot(column, row), Knot(column + 1, row), Knot(column + 1, row + 1), Knot(column, row + 1) }
-            let middle = corners.Aggregate(Vector2.Add) / corners.Length
-            select new Piece(chance.Pick(colors), Shade: 0.07f, [.. corners.Select(at => at + Vector2.Normalize(middle - at) * joint)]));
+            select new Piece(chance.Pick(colors), Shade: 0.07f,
+                [Knot(column, row), Knot(column + 1, row), Knot(column + 1, row + 1), Knot(column, row + 1)]));
 
         float Slip() => chance.Between(-0.3f, 0.3f);
 
@@ -75,19 +73,27 @@ sealed class Paving
         }
     }
 
-    /// <summary>Wavy bands across the road.</summary>
-    public Paving Ripples(Color color, int count, float thickness)
+    /// <summary>Lines between the cells just laid. Each cell draws half of its edges, and its neighbours the rest.</summary>
+    public Paving Seams(Color color, float width) => Layer(
+        from cell in layers[^1]
+        from edge in Enumerable.Range(0, cell.Outline.Length / 2)
+        let start = cell.Outline[edge]
+        let end = cell.Outline[edge + 1]
+        let aside = Vector2.Normalize(new(start.Y - end.Y, end.X - start.X)) * width / 2
+        select new Piece(color, Shade: 0, [start - aside, end - aside, end + aside, start + aside]));
+
+    /// <summary>Wavy bands across the road, each rising from shade to light.</summary>
+    public Paving Ripples(Color color, int count)
     {
-        const int Steps = 12;
+        const int Steps = 10;
         return Layer(
             from band in Enumerable.Range(0, count)
             from step in Enumerable.Range(0, Steps)
-            let near = Crest(band, step)
-            let far = Crest(band, step + 1)
-            select new Piece(color, Shade: -0.06f, [near, far, far + Vector2.UnitY * thickness, near + Vector2.UnitY * thickness]));
+            select new Piece(color, Shade: 0.11f,
+                [Crest(band, step), Crest(band, step + 1), Crest(band + 1, step + 1), Crest(band + 1, step)]));
 
         Vector2 Crest(int band, int step) =>
-            new(step * Road.Width / Steps - Edge, band * Length / count + 0.45f * MathF.Sin(step * 0.9f + band * 2));
+            new(step * Road.Width / Steps - Edge, band * Length / count + 0.45f * MathF.Sin(step + band % count * 2));
     }
 
     /// <summary>An unbroken line along the road at each x.</summary>

@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 static class Terrain
 {
     const float HalfWidth = 130;
-    const float BlotchesPerUnit = 0.4f;
+    const float BlotchesPerUnit = 0.25f;
     const int BlotchSides = 14;
 
     /// <param name="middleGap">So far to either side of x = 0 is left open, since a road hides it anyway.</param>
@@ -21,7 +21,7 @@ static class Terrain
         for (var i = 0; i < length * BlotchesPerUnit; i++)
         {
             var (radius, z) = (chance.Between(1, 3.6f), chance.Between(0, length));
-            var x = (i % 2 * 2 - 1) * (middleGap + 2 + 34 * MathF.Pow(chance.Value(), 2));
+            var x = (i % 2 * 2 - 1) * (middleGap + 2 + 24 * MathF.Pow(chance.Value(), 2));
             var rim = Enumerable.Range(0, BlotchSides).Select(corner => float.SinCosPi(2f * corner / BlotchSides));
             model.Face([.. rim.Select(way => Point(x + way.SinPi * radius, 0.03f, z + way.CosPi * radius, patch))]);
         }
