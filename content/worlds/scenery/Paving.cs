@@ -122,7 +122,7 @@ sealed class Paving
                 model.Face([.. outline.Select(at => new Vertex(
                     new(Math.Clamp(at.X, -Edge, Edge), -depth * LayerStep, at.Y),
                     Space.Up,
-                    color.Darker(shade * (far - at.Y) / (far - near))))]);
+                    Shaded(color, shade * (far - at.Y) / (far - near))))]);
             }
         }
 
@@ -134,6 +134,9 @@ sealed class Paving
         layers.Add([.. pieces]);
         return this;
     }
+
+    /// <summary>Richer as well as darker, since plain darkening turns pale colours grey.</summary>
+    static Color Shaded(Color color, float amount) => Color.Lerp(color, color * color * color, 3 * amount).Darker(amount / 2);
 
     static Vector2[] Oblong(float x, float z, float width, float length, float corner = 0)
     {
