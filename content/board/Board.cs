@@ -35,7 +35,8 @@ public static class Board
     {
         var root = new SceneObject("MergeUpgradeSection");
         root.AddMesh("Body", Meshes.Once((nameof(Board), scenery), () => Body(scenery.Kerb, scenery.KerbStripe)));
-        root.AddChild("Shadow", new(0.25f, MergeScenery.GroundHeight, -2.9f)).Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
+        root.AddChild("Shadow", new(0.25f, MergeScenery.GroundHeight, -2.9f))
+            .Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
         root.AddChild(new SceneObject("Ground") { Layer = GeneralControl.GroundLayer })
             .Add(new BoxCollider { Center = new(0, -0.6f, 0), Size = new(200, 1, 200) });
 
@@ -44,7 +45,8 @@ public static class Board
             mergeGrid = BuildGrid(),
             mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 33.4f, -19.4f), new(60, 0, 0)),
             upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 37.9f, -27.6f), new(54, 0, 0)),
-            chaEnviromentCamPoint = AddCameraPoint(root, "OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
+            chaEnviromentCamPoint =
+                AddCameraPoint(root, "OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
             upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
         });
         section.mergeCamPoint.Add(new Lens { FieldOfView = BoardLens });

@@ -22,7 +22,7 @@ public static class RunTemplates
         manager.stackEffect = pop;
     }
 
-    /// <summary>Two short lines for <see cref="RunObject.ShowCallout"/>. They hang low, to rise up to the squad and not over it.</summary>
+    /// <summary>Two short lines for <see cref="RunObject.ShowCallout"/>. They hang low, clear of the squad.</summary>
     internal static SceneObject Callout(string text, Color color)
     {
         var root = Place.Center(0, 0, 0, 0).Build("Callout");

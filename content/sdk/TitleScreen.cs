@@ -20,8 +20,8 @@ static class TitleScreen
         SunDirection = Vector3.Normalize(new(0.25f, -0.55f, 0.8f)),
     };
 
-    static readonly Mesh Horizon =
-        new(() => new SkyPainting(Daylight).Clouds(Color.White).Hills(Color.Hex(0x9ADCC0), 26).Hills(Color.Hex(0x9BE08C), 16).Build());
+    static readonly Mesh Horizon = new(() => new SkyPainting(Daylight)
+        .Clouds(Color.White).Hills(Color.Hex(0x9ADCC0), 26).Hills(Color.Hex(0x9BE08C), 16).Build());
 
     public static SceneObject Build()
     {

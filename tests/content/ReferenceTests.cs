@@ -13,23 +13,23 @@ public sealed class ReferenceTests
             search.Visit(build());
 
         // Each scene is looked at as it is built, before anything has woken and filled a gap. The eras take turns.
-        var eras = Worlds.All.SelectMany(world => world.eraList.Select((_, index) => (world.worldLevel, Era: index + 1))).ToList();
         foreach (var (index, build) in setup.Scenes.Index())
         {
-            Preferences.SetInt(SaveKeys.World, eras[index % eras.Count].worldLevel);
-            Preferences.SetInt(SaveKeys.Era, eras[index % eras.Count].Era);
+            SaveEra(index);
             search.Visit(build());
         }
 
         Assert.True(search.Found.Count == 0, $"Left unset:\n{string.Join('\n', search.Found)}");
         Assert.Equal(31, setup.Scenes.Count);
-        Assert.All([typeof(Bullet), typeof(SlotElement), typeof(CareerMergeEnviroment), typeof(ConsentFormView)],
+        Assert.All(
+            [typeof(Bullet), typeof(SlotElement), typeof(CareerMergeEnviroment), typeof(ConsentFormView), typeof(TextField)],
             template => Assert.Contains(template, search.Types));
 
         foreach (var level in Enumerable.Range(1, setup.Scenes.Count - 1))
         {
             game.Frames(30);
             Preferences.SetInt(SaveKeys.Level, level);
+            SaveEra(level);
             Scene.Load(level);
             game.Frames(2);
             Assert.Equal(level, Scene.Index);
@@ -51,7 +51,18 @@ public sealed class ReferenceTests
         var search = new UnsetReferences();
         search.Visit(scene);
         Assert.Equal(
-            ["Bullet.tripleTrail", "CanvasManager.levelText", "CareerMergeEnviroment.characterPoint", "GeneralControl.cubePrefabList[7]"],
+            [
+                "Bullet.tripleTrail", "CanvasManager.levelText", "CareerMergeEnviroment.characterPoint",
+                "GeneralControl.cubePrefabList[7]",
+            ],
             search.Found.Select(line => line.Split(' ')[0]).Order());
+    }
+
+    static void SaveEra(int turn)
+    {
+        var eras = Worlds.All.SelectMany(world => world.eraList.Select((_, index) => (world.worldLevel, index + 1))).ToList();
+        var (world, era) = eras[turn % eras.Count];
+        Preferences.SetInt(SaveKeys.World, world);
+        Preferences.SetInt(SaveKeys.Era, era);
     }
 }

@@ -32,15 +32,16 @@ sealed class UnsetReferences
         switch (value)
         {
             case SceneObject sceneObject:
-                foreach (var part in sceneObject.Components.Concat<object>(sceneObject.Children).Append(sceneObject.Parent ?? value))
+                object[] parts = [.. sceneObject.Components, .. sceneObject.Children, sceneObject.Parent ?? value];
+                foreach (var part in parts)
                     Visit(part, name, sceneObject);
                 break;
             case Component component:
                 Visit(component.Owner, name, holder);
                 VisitFields(component, component.Owner);
                 break;
-            case Lazy<SceneObject> lazy:
-                Visit(lazy.Value, name, holder);
+            case { } when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>):
+                Check(type.GetProperty(nameof(Lazy<>.Value))!.GetValue(value), name, holder, nullability: null);
                 break;
             case IList list:
                 var items = nullability?.ElementType ?? nullability?.GenericTypeArguments.FirstOrDefault();
@@ -73,5 +74,6 @@ sealed class UnsetReferences
     static bool IsSetByContent(FieldInfo field) =>
         !field.FieldType.IsValueType && (field.IsPublic || field.IsDefined(typeof(CopiedAttribute)));
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
+    static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(OwnFields).Concat(FieldsOf(type.BaseType));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cubevolley.Content;
+using static Cubevolley.Game.CubeSpawner;
 using static Cubevolley.Game.GeneralControl;
 
 namespace Cubevolley.Tools;
@@ -35,11 +36,11 @@ static partial class Subjects
     public static Subject[] Sections() =>
     [
         new("section-merge-first", () => IsAiming, 0.1f),
-        new("section-merge", () => IsAiming && IsBoardBusy && Input.PointerHeld && Control.currentCoinObj!.Get<Coin>().IsNormal, 0.1f),
-        new("section-merge-rainbow", () => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == CubeSpawner.CubeType.RainbowCube, 0.1f),
-        new("section-merge-bomb", () => IsAiming && Control.currentCoinObj!.Get<Coin>().isBombCube, 0.1f),
+        new("section-merge", () => HasLoaded(CubeType.NormalCube) && IsBoardBusy && Input.PointerHeld, 0.1f),
+        new("section-merge-rainbow", () => HasLoaded(CubeType.RainbowCube), 0.1f),
+        new("section-merge-bomb", () => HasLoaded(CubeType.BombCube), 0.1f),
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
-        new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && IsBoardBusy && Canvas.startRunButton.IsRunning),
+        new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && Scene.Index > 17 && Canvas.startRunButton.IsRunning),
         new("section-run-start", () => IsIn(SectionType.RunSection), 1.5f) { HoldsPlayer = true },
         new("section-run", () => IsRunning && Scene.Index >= 11 && IsInAction(beyond: 3 * UnderWay), 0),
         new("section-run-triple-shot", () => IsRunning && Canvas.shootTypeUI.tripleShootUIObj.IsActiveInScene, 0.5f),
@@ -58,7 +59,10 @@ static partial class Subjects
         Shown("panel-rate-us", canvas => canvas.rateUsPanelRatePanelObj),
         Panel("panel-new-era", canvas => canvas.newWorldEraPanel),
         Panel("panel-new-warrior", canvas => canvas.newGunPanel),
-        new("offer-side-buttons", () => IsIn(SectionType.RunSection) && Canvas.capacitySideButton.IsRunning, 1.5f) { HoldsPlayer = true },
+        new("offer-side-buttons", () => IsIn(SectionType.RunSection) && Canvas.capacitySideButton.IsRunning, 1.5f)
+        {
+            HoldsPlayer = true,
+        },
     ];
 
     public static IEnumerable<Subject> Effects() =>
@@ -87,6 +91,8 @@ static partial class Subjects
     /// <summary>A level is in this section, and nothing lies over it.</summary>
     static bool IsIn(SectionType section) =>
         GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
+
+    static bool HasLoaded(CubeType kind) => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == kind;
 
     /// <summary>The squad stands free and in sight, firing at something ahead.</summary>
     static bool IsInAction(float beyond)

@@ -22,5 +22,6 @@ public sealed record Visit(params Subject[] Subjects)
     public int Levels { get; init; }
 
     /// <summary>With only the subjects whose names contain one of the words.</summary>
-    public Visit Keeping(string[] words) => this with { Subjects = [.. Subjects.Where(subject => words.Any(subject.Name.Contains))] };
+    public Visit Keeping(string[] words) =>
+        this with { Subjects = [.. Subjects.Where(subject => words.Any(subject.Name.Contains))] };
 }

@@ -55,6 +55,6 @@ public static partial class Visits
     static Action<LaunchSetup> InEurope(object parameters) => Serving(parameters) + (setup => setup.Settings.Country = "FR");
 
     /// <summary>Has the built-in back office serve one configuration.</summary>
-    static Action<LaunchSetup> Serving(object parameters) => setup =>
-        setup.Settings.RemoteConfig = [JsonSerializer.SerializeToElement(new { name = "base", type = "CONFIG", @params = parameters })];
+    static Action<LaunchSetup> Serving(object parameters) => setup => setup.Settings.RemoteConfig =
+        [JsonSerializer.SerializeToElement(new { name = "base", type = "CONFIG", @params = parameters })];
 }

@@ -4,7 +4,7 @@ using static Cubevolley.Tools.Arrangements;
 
 namespace Cubevolley.Tools;
 
-/// <summary>Every picture of the gallery. Most come from one long game; the rest need a tap, a save or a setting of their own.</summary>
+/// <summary>Every picture of the gallery. Most come from one long game; the rest need a tap, a save or a setting.</summary>
 public static partial class Visits
 {
     /// <summary>The last era is due well before this.</summary>
@@ -50,7 +50,8 @@ public static partial class Visits
         new(new Subject("section-run-two-warriors", () => RunObject.InstanceOrNull is { warriorList.Count: 2, canMove: true }, 6))
         {
             Save = AtLevel(SecondWarriorLevel),
-            Errand = game => game.OpenLevel().PlayUntil(() => Canvas.doubleGunOfferPanel.IsRunning).WatchAd(Canvas.doubleGunOfferPanel),
+            Errand = game => game.OpenLevel().PlayUntil(() => Canvas.doubleGunOfferPanel.IsRunning)
+                .WatchAd(Canvas.doubleGunOfferPanel),
             Levels = 1,
         },
         new(Subjects.Shown("panel-rate-us-thanks", canvas => canvas.rateusPanelThanksPanelObj, 0.4f))

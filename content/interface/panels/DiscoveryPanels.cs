@@ -56,7 +56,8 @@ static class DiscoveryPanels
             infoText = card.AddHeadline("", 640),
             getRewardButton = card.AddButton("ContinueButton", "CONTINUE", Palette.Green, CardParts.MainButton),
         });
-        card.AddParagraph("Caption", "WHAT YOUR BEST CUBE ADDS: THEN AND NOW", 34, Place.Top(0, -742, 836, 52)).Weight = FontWeight.Heavy;
+        card.AddParagraph("Caption", "WHAT YOUR BEST CUBE ADDS: THEN AND NOW", 34, Place.Top(0, -742, 836, 52))
+            .Weight = FontWeight.Heavy;
         (panel.newGunPanelFireRateText1, panel.newGunPanelFireRateText2) = AddBoost(card, Icons.FireRate, "FIRE RATE", 835);
         (panel.newGunPanelDamageText1, panel.newGunPanelDamageText2) = AddBoost(card, Icons.Damage, "DAMAGE", 955);
         (panel.newGunPanelFireRangeText1, panel.newGunPanelFireRangeText2) = AddBoost(card, Icons.Range, "RANGE", 1075);

@@ -2,7 +2,7 @@ using static Cubevolley.Game.UpgradeManager;
 
 namespace Cubevolley.Content;
 
-/// <summary>Follows the era panel with the new era's warrior, and shows how much stronger the player has grown since the last.</summary>
+/// <summary>Follows the era panel with the new warrior, and with how much stronger the player has grown since the last.</summary>
 static class WarriorIntroduction
 {
     /// <summary>A new world starts the stat curve afresh, so there is nothing to compare and nothing opens.</summary>
@@ -26,6 +26,7 @@ static class WarriorIntroduction
         warrior.fireRangeBoostValue = Gain(StatType.fireRange);
         return warrior;
 
-        float Gain(StatType stat) => MathF.Round(curve.GetStatFromCoinLevel(stat, bestCube) - curve.GetStatFromCoinLevel(stat, 0), 1);
+        float Gain(StatType stat) =>
+            MathF.Round(curve.GetStatFromCoinLevel(stat, bestCube) - curve.GetStatFromCoinLevel(stat, 0), 1);
     }
 }

@@ -1,6 +1,6 @@
 namespace Cubevolley.Content;
 
-/// <summary>Tips a gate or gantry over once it is behind the squad, where it would block the view. A knock-back stands it up again.</summary>
+/// <summary>Tips a gate or gantry over behind the squad, where it would block the view. A knock-back stands it up.</summary>
 sealed class FoldsWhenPassed : Component
 {
     const float FoldBegins = 1;

@@ -2,7 +2,8 @@ namespace Cubevolley.Content;
 
 /// <summary>
 /// The pattern on one section of road, seen from above: x across and z along. Each layer lies a hair above the one before.
-/// Keep it quiet, since numbers and bullets must stand out on it.
+/// Keep it quiet, since numbers and bullets must stand out on it, and keep the layers from overlapping much: the software
+/// driver pays even for what is hidden.
 /// </summary>
 sealed class Paving
 {
@@ -18,8 +19,8 @@ sealed class Paving
     public Paving Ground(Color color) => Lines(color, Road.Width, 0);
 
     /// <summary>
-    /// Slabs in rows, every other row shifted by half a slab unless they are to stand in line. They need no ground: mortar lies
-    /// only under the joints, since even a hidden layer costs the software driver a tenth of its frame.
+    /// Slabs in rows, every other row shifted by half a slab unless they are to stand in line. They need no ground: mortar
+    /// lies only under the joints.
     /// </summary>
     /// <param name="corner">How much is cut off each corner.</param>
     public Paving Slabs(int across, int rows, Color mortar, float joint, Color[] colors, float corner = 0, bool inLine = false)
@@ -39,7 +40,8 @@ sealed class Paving
             .Append(Oblong(Edge, Length / 2, joint + 0.1f, Length));
         return Layer(crossJoints.Concat(longJoints).Select(outline => new Piece(mortar, Shade: 0, outline)))
             .Layer(slabs.Select(slab => new Piece(
-                chance.Pick(colors), Shade: 0.05f, Oblong(slab.X, slab.Z + length / 2, slab.Width - joint, length - joint, corner))));
+                chance.Pick(colors), Shade: 0.05f,
+                Oblong(slab.X, slab.Z + length / 2, slab.Width - joint, length - joint, corner))));
     }
 
     /// <summary>Six-sided cells that change colour in diagonal bands.</summary>
@@ -50,7 +52,8 @@ sealed class Paving
             from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, across + row % 2)
             let middle = new Vector2((column + (1 - row % 2) / 2f) * Road.Width / across - Edge, row * Length / rows)
-            select new Piece(colors[(row + (int)MathF.Abs(middle.X / cell.X)) % colors.Length], Shade: 0.05f, Round(middle, cell, 6)));
+            let band = row + (int)MathF.Abs(middle.X / cell.X)
+            select new Piece(colors[band % colors.Length], Shade: 0.05f, Round(middle, cell, sides: 6)));
     }
 
     /// <summary>Uneven four-sided shards that fit together.</summary>
@@ -109,7 +112,8 @@ sealed class Paving
         from i in Enumerable.Range(0, count)
         let x = (i % 2 * 2 - 1) * (Edge - radius) * MathF.Sqrt(chance.Value())
         let size = new Vector2(1, 0.65f) * radius * chance.Between(0.7f, 1.2f)
-        select new Piece(chance.Pick(colors), Shade: 0.08f, Round(new(x, (i + 0.5f) * Length / count), size, sides, chance.Between(0, 3))));
+        let middle = new Vector2(x, (i + 0.5f) * Length / count)
+        select new Piece(chance.Pick(colors), Shade: 0.08f, Round(middle, size, sides, chance.Between(0, 3))));
 
     /// <summary>The top layer lies at y = 0 and goes in first, so that the renderer can skip what it hides.</summary>
     public Model AddTo(Model model)
