@@ -40,7 +40,7 @@ sealed class UnsetReferences
                 Visit(component.Owner, name, holder);
                 VisitFields(component, component.Owner);
                 break;
-            case { } when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>):
+            case var _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Lazy<>):
                 Check(type.GetProperty(nameof(Lazy<>.Value))!.GetValue(value), name, holder, nullability: null);
                 break;
             case IList list:
