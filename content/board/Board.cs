@@ -58,7 +58,7 @@ public static class Board
     }
 
     static Mesh Body(Color shell, Color bands) => Sculpt(model => model
-        .Rounded(shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.25f, steps: 6)
+        .Rounded(shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.4f, steps: 6, isCovered: true)
         .Rounded(Deck, new(13.2f, 0.4f, 23.4f), new(0, -0.12f, -2.75f), radius: 1.7f, bevel: 0.2f, steps: 6)
         .Rounded(Well, new(WellWidth, 0.1f, WellLength), new(0, -0.08f, 0), radius: 0.45f, bevel: 0.02f)
         .Rod(shell, 0.36f, new(-RailX, RailHeight, RailZ), new(RailX, RailHeight, RailZ), sides: 10)

@@ -5,12 +5,11 @@ namespace Cubevolley.Content;
 /// <summary>The cubes: four slabs each, with the origin in the middle of the bottom face.</summary>
 public static class CubeTemplates
 {
-    const int LevelCount = 120;
-    const float Width = 1.9f;
-    const float Height = SlabCount * SlabHeight;
+    internal const float Width = 1.9f;
 
+    const int LevelCount = 120;
+    const float Height = SlabCount * CubeSlab.Height;
     const int SlabCount = 4;
-    const float SlabHeight = 0.35f;
 
     /// <summary>Each is far from the two before and after it, and there are more than the levels that usually share a board.</summary>
     static readonly Color[] Colors = Array.ConvertAll(
@@ -18,9 +17,6 @@ public static class CubeTemplates
         Color.Hex);
 
     static readonly Color Gunmetal = Color.Hex(0x3B3A56);
-
-    static readonly Mesh Slab = Sculpt(model =>
-        model.Rounded(Color.White, new(Width, SlabHeight, Width), Space.Up * SlabHeight, radius: 0.3f, bevel: 0.11f, steps: 2));
 
     static readonly Mesh RainbowCrest = Sculpt(model => model
         .Times(Palette.Rainbow.Length, (sum, i) => sum.Box(Palette.Rainbow[i], new(0.26f, 0.04f, 1.5f), new(0.26f * (i - 2.5f), 0, 0)))
@@ -64,7 +60,7 @@ public static class CubeTemplates
         var cube = Build("Rainbow Cube", 0, slab => layers[slab]);
         cube.isRainbowCube = true;
         cube.coinFragmentsParent.Children[^1]
-            .AddMesh("Crest", RainbowCrest, new Material(Color.White) { Glow = 0.6f }, Space.Up * SlabHeight);
+            .AddMesh("Crest", RainbowCrest, new Material(Color.White) { Glow = 0.6f }, Space.Up * CubeSlab.Height);
         cube.Owner.AddChild(Effects.Sparkle(0.9f).Owner).LocalPosition = Space.Up * Height;
         return cube;
     }
@@ -99,13 +95,9 @@ public static class CubeTemplates
         root.Add(new BoxCollider { Center = Space.Up * Height / 2, Size = new(Width, Height, Width) });
         root.Add<SoundPlayer>();
 
-        // Each slab's number lies on its top, inside the slab above: only the uppermost is ever seen.
         var column = root.AddChild("Fragments");
         for (var i = 0; i < SlabCount; i++)
-        {
-            var slab = column.AddMesh("Fragment", Slab, new Material(slabColor(i)) { Gloss = 0.5f }, Space.Up * (i * SlabHeight));
-            slab.AddWorldText("Level", "", 1.25f, 1.35f, Space.Up * (SlabHeight + 0.02f), new(90, 0, 0));
-        }
+            column.AddChild(CubeSlab.Build(slabColor(i))).LocalPosition = Space.Up * (i * CubeSlab.Height);
 
         // On the track the number floats between the cube and the camera, clear of the corners however the cube spins.
         var facing = root.AddChild("Facing", Space.Up * Height / 2);

@@ -5,7 +5,9 @@ public static class RoundedSlab
 {
     /// <summary>Its top lies at <paramref name="top"/>, and it reaches down from there.</summary>
     /// <param name="steps">The facets of each corner.</param>
-    public static Model Rounded(this Model model, Color color, Vector3 size, Vector3 top, float radius, float bevel, int steps = 4)
+    /// <param name="isCovered">Something lies on it and under it, so the flat faces, which cost as much unseen, are left out.</param>
+    public static Model Rounded(
+        this Model model, Color color, Vector3 size, Vector3 top, float radius, float bevel, int steps = 4, bool isCovered = false)
     {
         Vertex[] Ring(float depth, float inset, Vector3? normal = null) => [..
             from corner in Enumerable.Range(0, 4)
@@ -21,6 +23,6 @@ public static class RoundedSlab
             model.Face(foot[i], foot[next], shoulder[next], shoulder[i]).Face(shoulder[i], shoulder[next], crown[next], crown[i]);
         }
 
-        return model.Face(crown).Face(Ring(size.Y, 0, -Space.Up));
+        return isCovered ? model : model.Face(crown).Face(Ring(size.Y, 0, -Space.Up));
     }
 }

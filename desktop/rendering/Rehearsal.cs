@@ -8,11 +8,15 @@ static class Rehearsal
 {
     public static DrawList Build()
     {
-        var list = new DrawList { Camera = new(default, Quaternion.Identity, FieldOfView: 60, NearClip: 1, FarClip: 10) };
+        var list = new DrawList { Camera = new(default, Quaternion.Identity, FieldOfView: 60, NearClip: 1, FarClip: 250) };
         var ahead = Matrix4x4.CreateTranslation(0, 0, 5);
+        var inFog = Matrix4x4.CreateTranslation(0, 0, list.Ambience.FogStart + 1);
         var triangle = new Mesh([new() { Position = Space.Up }, new() { Position = Space.Right }, new()], [0, 1, 2]);
         foreach (var material in (Material[])[Color.White, new(Color.White) { Stripes = 1 }, Color.White.WithAlpha(0.5f)])
+        {
             list.Meshes.Add(new(triangle, ahead, material, Flash: 0));
+            list.Meshes.Add(new(triangle, inFog, material, Flash: 0));
+        }
 
         var box = new QuadDraw { World = Matrix4x4.Identity, Rect = new(default, Screen.Size), Fill = Color.White };
         list.Shadows.Add(new(ahead.Translation - Space.Up, Vector2.One, Roundness: 1, Opacity: 1));

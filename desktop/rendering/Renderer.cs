@@ -28,7 +28,7 @@ sealed class Renderer
     {
         var scene = new SceneUniforms(list, picture.Height);
         gl.BufferData(GLEnum.UniformBuffer, [scene], GLEnum.StreamDraw);
-        meshes.Prepare(list.Meshes, scene);
+        meshes.Prepare(list, scene);
         quads.Prepare(list, scene, picture.Height);
 
         world.Begin(picture.Width, picture.Height);

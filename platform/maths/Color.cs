@@ -21,8 +21,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new(Channel(5), Channel(3), Channel(1));
     }
 
+    /// <summary>A channel that is equal in both stays exactly so: an alpha rounded to just under 1 would count as see-through.</summary>
     public static Color Lerp(Color from, Color to, float t) => new(
-        float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t, from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

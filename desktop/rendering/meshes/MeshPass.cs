@@ -9,7 +9,14 @@ namespace Cubevolley.Desktop;
 /// </summary>
 sealed unsafe class MeshPass(GL gl)
 {
-    readonly ShaderProgram plain = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
+    /// <summary>
+    /// The software driver shades vertices on the calling thread, and its other threads get no pixels to paint before a
+    /// flush. Handing the work over in portions lets the two overlap.
+    /// </summary>
+    const int TrianglesPerFlush = 6000;
+
+    readonly ShaderProgram clear = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
+    readonly ShaderProgram fogged = new(gl, "mesh.vert", "surface.glsl", "mesh-fogged.frag");
     readonly ShaderProgram striped = new(gl, "mesh.vert", "surface.glsl", "mesh-striped.frag");
     readonly MeshStore store = new(gl);
     readonly uint instanceBuffer = gl.GenBuffer();
@@ -19,14 +26,15 @@ sealed unsafe class MeshPass(GL gl)
 
     public bool HasSeeThrough => seeThrough.Count > 0;
 
-    public void Prepare(List<MeshDraw> meshes, in SceneUniforms scene)
+    public void Prepare(DrawList list, in SceneUniforms scene)
     {
         store.BeginFrame();
         solid.Clear();
         seeThrough.Clear();
-        var draws = CollectionsMarshal.AsSpan(meshes);
+        var draws = CollectionsMarshal.AsSpan(list.Meshes);
+        var worldToView = list.Camera?.WorldToView ?? Matrix4x4.Identity;
         for (var i = 0; i < draws.Length; i++)
-            Enter(draws[i], i, scene);
+            Enter(draws[i], i, worldToView, scene.FogStart);
         solid.Sort(NearMeshesFirst);
         seeThrough.Sort(BackToFront);
 
@@ -50,30 +58,40 @@ sealed unsafe class MeshPass(GL gl)
 
     static int BackToFront(Entry a, Entry b) => a.Depth == b.Depth ? a.Index - b.Index : b.Depth.CompareTo(a.Depth);
 
-    void Enter(in MeshDraw draw, int index, in SceneUniforms scene)
+    void Enter(in MeshDraw draw, int index, in Matrix4x4 worldToView, float fogStart)
     {
         var mesh = store.Use(draw.Mesh);
-        var depth = scene.DepthOf(Vector3.Transform(draw.Mesh.Bounds.Center, draw.World));
-        var traits = (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0) | (draw.Material.Stripes > 0 ? Traits.Striped : 0);
-        (draw.Material.Color.A < 1 || mesh.HasSeeThroughPaint ? seeThrough : solid).Add(new(mesh, index, depth, traits));
-        mesh.FarEnd = MathF.Max(mesh.FarEnd, draw.Mesh.Bounds.Transformed(draw.World * scene.WorldToClip).Max.Z);
+        var seen = draw.Mesh.Bounds.Transformed(draw.World * worldToView);
+        var traits =
+            (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0) |
+            (draw.Material.Stripes > 0 ? Traits.Striped : 0) |
+            (seen.Max.Z > fogStart && !draw.Material.IgnoresFog ? Traits.Fogged : 0);
+        (draw.Material.Color.A < 1 || mesh.HasSeeThroughPaint ? seeThrough : solid).Add(new(mesh, index, seen.Center.Z, traits));
+        mesh.FarEnd = MathF.Max(mesh.FarEnd, seen.Max.Z);
     }
 
     void Draw(List<Entry> entries, int firstInstance)
     {
         gl.Enable(GLEnum.CullFace);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        for (int start = 0, end = 0; start < entries.Count; start = end)
+        for (int start = 0, end = 0, unflushed = 0; start < entries.Count; start = end)
         {
             var first = entries[start];
             while (end < entries.Count && entries[end].Mesh == first.Mesh && entries[end].Traits == first.Traits)
                 end++;
 
-            (first.Traits.HasFlag(Traits.Striped) ? striped : plain).Use();
+            (first.Traits.HasFlag(Traits.Striped) ? striped : first.Traits.HasFlag(Traits.Fogged) ? fogged : clear).Use();
             gl.FrontFace(first.Traits.HasFlag(Traits.Mirrored) ? GLEnum.Ccw : GLEnum.CW);
             gl.BindVertexArray(first.Mesh.VertexArray);
             gl.PointAt<MeshInstance>(MeshInstance.FirstInput, MeshInstance.Fields, firstInstance + start);
             gl.DrawElementsInstanced(GLEnum.Triangles, first.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)(end - start));
+
+            unflushed += (int)first.Mesh.IndexCount / 3 * (end - start);
+            if (unflushed >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
 
         gl.Disable(GLEnum.CullFace);
@@ -81,7 +99,7 @@ sealed unsafe class MeshPass(GL gl)
 
     /// <summary>What instances of one mesh must share to be drawn in one call.</summary>
     [Flags]
-    enum Traits { Mirrored = 1, Striped = 2 }
+    enum Traits { Mirrored = 1, Striped = 2, Fogged = 4 }
 
     readonly record struct Entry(StoredMesh Mesh, int Index, float Depth, Traits Traits);
 }
