@@ -13,6 +13,7 @@ public static class Launcher
     internal static void Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
+        WarmUp.Begin();
         Typeface.OpenSans.BakeAhead();
         var settings = ReadSettings(options);
         using var window = new GameWindow();

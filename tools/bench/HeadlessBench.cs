@@ -20,13 +20,16 @@ static class HeadlessBench
         return new("timesRealTime", played / clock.Elapsed, $"{TimedLevels} levels from boot, the scripted player's thinking included");
     }
 
+    /// <summary>The late scene gets the early one's cubes, or the figure would mostly say which of the two boards is fuller.</summary>
     static Reading HeapGrowth()
     {
         using var game = new Playthrough(Situations.Seed).PlayLevels(EarlyLevel);
-        var scene = Scene.Index;
+        var (scene, restoreCubes) = (Scene.Index, Arrangements.CubesAsSavedNow());
         var early = LiveHeapIn(game, scene);
-        var late = LiveHeapIn(game.PlayLevels(LateLevel - EarlyLevel), scene);
-        var note = $"{early >> 10} KB after level {EarlyLevel}, {late >> 10} KB after level {LateLevel}, both in scene {scene}";
+        var withOwnCubes = LiveHeapIn(game.PlayLevels(LateLevel - EarlyLevel), scene);
+        restoreCubes();
+        var late = LiveHeapIn(game, scene);
+        var note = $"{early >> 10} KB, then {late >> 10} KB, in scene {scene} with the same cubes ({withOwnCubes >> 10} KB with its own)";
         return new("heapGrowthPercent", 100.0 * (late - early) / early, note);
     }
 

@@ -17,6 +17,19 @@ static class Arrangements
             SaveKeys.BoardTiles, [.. tiles.Select(tile => new Vector2(tile % Board.Lanes, tile / Board.Lanes))]);
     };
 
+    /// <summary>The launcher's and the board's.</summary>
+    public static Action CubesAsSavedNow()
+    {
+        var (stack, levels) = (PreferenceArrays.GetIntArray(SaveKeys.Stack), PreferenceArrays.GetIntArray(SaveKeys.BoardLevels));
+        var tiles = PreferenceArrays.GetVector2Array(SaveKeys.BoardTiles, Vector2.Zero, 0);
+        return () =>
+        {
+            PreferenceArrays.SetIntArray(SaveKeys.Stack, stack);
+            PreferenceArrays.SetIntArray(SaveKeys.BoardLevels, levels);
+            PreferenceArrays.SetVector2Array(SaveKeys.BoardTiles, tiles);
+        };
+    }
+
     public static Action<LaunchSetup> WithTrack(int level, Track track) => setup =>
         setup.Scenes = [.. setup.Scenes.Select((build, index) => index == level ? () => LevelScene.Build(level, track) : build)];
 }
