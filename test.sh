@@ -30,7 +30,7 @@ elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
 fi
 
 dotnet build -c Release
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet format --no-restore --verify-no-changes
 
 results=artifacts/test-results/results.trx
 rm -f "$results"

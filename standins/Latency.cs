@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>How a stand-in answers later. It counts frames, held or not, so the same launch always gets the same answers.</summary>
-public static class Latency
+static class Latency
 {
     /// <summary>Answers on the main thread, at the start of the next frame at the earliest.</summary>
     public static void After(float seconds, Action answer) => MainThread.Current.PostAfter(seconds, answer);

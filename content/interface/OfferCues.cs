@@ -3,10 +3,10 @@ namespace Cubevolley.Content;
 /// <summary>Decides on which level, and at which moment, each offer is made. From then on its side button stands in.</summary>
 public sealed class OfferCues : Component
 {
-    const int SecondWarriorLevel = 3;
-    const int RateUsLevel = 4;
-    const int LimitlessCubesLevel = 6;
-    const int StarCapacityLevel = 8;
+    public const int SecondWarriorLevel = 3;
+    public const int RateUsLevel = 4;
+    public const int LimitlessCubesLevel = 6;
+    public const int StarCapacityLevel = 8;
 
     public int Level;
 

@@ -45,7 +45,6 @@ static class InputTranslator
         SDLK_UP => Key.Up,
         SDLK_DOWN => Key.Down,
         SDLK_LALT => Key.LeftAlt,
-        SDLK_LCTRL or SDLK_RCTRL => Key.Control,
         _ => null,
     };
 }

@@ -4,7 +4,7 @@ namespace Cubevolley.Platform;
 public enum Key
 {
     A, D, I, N, R, S, U, W, X, Z,
-    Space, Escape, Enter, Backspace, Delete, Home, End, Left, Right, Up, Down, LeftAlt, Control,
+    Space, Escape, Enter, Backspace, Delete, Home, End, Left, Right, Up, Down, LeftAlt,
     MouseMiddle, MouseRight,
 }
 

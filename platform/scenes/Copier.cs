@@ -5,30 +5,6 @@ using System.Reflection;
 namespace Cubevolley.Platform;
 
 /// <summary>
-/// On a private field: copies carry it over like a public one. On a plain class: copies get their own instance, so that
-/// the references it holds are redirected too.
-/// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
-public sealed class CopiedAttribute : Attribute;
-
-public sealed partial class SceneObject
-{
-    /// <summary>A copy of the whole tree that is in no scene yet. Spawning makes a live one.</summary>
-    public SceneObject Copy() => new Copier().Copy(this);
-
-    internal SceneObject CopyBare() => new(Name)
-    {
-        Tag = Tag,
-        Layer = Layer,
-        IsActive = IsActive,
-        runsWhileHeld = runsWhileHeld,
-        offset = offset,
-        localRotation = localRotation,
-        localScale = localScale,
-    };
-}
-
-/// <summary>
 /// The one way in which anything is copied. Public fields carry over, lists and arrays as new ones; references into the
 /// tree point at the copy's own objects, references out of it stay; private state and events start fresh.
 /// </summary>

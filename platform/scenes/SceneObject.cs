@@ -10,7 +10,6 @@ public sealed partial class SceneObject(string name)
 
     readonly List<SceneObject> children = [];
     bool runsWhileHeld;
-    bool isRetiring;
 
     /// <summary>A number that no other object has, not even a copy. It differs from launch to launch.</summary>
     public int Id => field != 0 ? field : field = Interlocked.Increment(ref lastId);
@@ -27,14 +26,6 @@ public sealed partial class SceneObject(string name)
     /// <summary>The live list: take a copy before moving children while walking it.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
-    /// <summary>The object's own switch.</summary>
-    public bool IsActive { get; private set; } = true;
-
-    /// <summary>In the scene, with its own switch and those of all its ancestors on.</summary>
-    public bool IsActiveInScene { get; private set; }
-
-    public bool IsGone { get; private set; }
-
     /// <summary>This object and all below it go on while game time is held.</summary>
     public bool RunsWhileHeld
     {
@@ -46,16 +37,7 @@ public sealed partial class SceneObject(string name)
 
     internal bool IsPersistent { get; set; }
 
-    /// <summary>Counts the changes of <see cref="IsActiveInScene"/>, so a sequence can tell that it was interrupted.</summary>
-    internal int Activation { get; private set; }
-
     internal bool IsInScene => Parent?.IsInScene ?? IsSceneRoot;
-
-    public void SetActive(bool active)
-    {
-        IsActive = active;
-        RefreshActivity();
-    }
 
     /// <summary>Makes a child, at a place in this object's own space.</summary>
     public SceneObject AddChild(string childName, Vector3 localPosition = default) =>
@@ -104,75 +86,7 @@ public sealed partial class SceneObject(string name)
         return all;
     }
 
-    /// <summary>Destroys the object and all below it at the end of this frame, or of the frame that much later.</summary>
-    public void Destroy(float afterSeconds = 0) => Engine.Current.Lifecycle.Destroy(this, afterSeconds);
-
-    public void DestroyChildren() => children.ForEach(child => child.Destroy());
-
-    /// <summary>Destroys without waiting for the end of the frame.</summary>
-    public void DestroyNow()
-    {
-        if (isRetiring)
-            return;
-
-        var doomed = Subtree();
-        Bury(doomed);
-        Detach();
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
-
-    /// <summary>Every last callback runs before anything counts as gone, so they can all still find each other.</summary>
-    internal static void Bury(List<SceneObject> doomed)
-    {
-        doomed.ForEach(each => each.isRetiring = true);
-        foreach (var each in doomed)
-        {
-            for (var i = 0; i < each.components.Count; i++)
-                each.components[i].Retire();
-        }
-
-        foreach (var each in doomed)
-        {
-            (each.IsGone, each.IsActiveInScene) = (true, false);
-            each.components.ForEach(component => component.MarkGone());
-        }
-    }
-
-    /// <summary>The whole subtree knows whether it is active before the first component hears of it.</summary>
-    internal void RefreshActivity()
-    {
-        if (MarkActivity())
-            SyncComponents();
-    }
-
-    internal bool MarkActivity()
-    {
-        var active = IsActive && !IsGone && (Parent?.IsActiveInScene ?? IsSceneRoot);
-        if (active == IsActiveInScene)
-            return false;
-
-        IsActiveInScene = active;
-        Activation++;
-        foreach (var child in children)
-            child.MarkActivity();
-        return true;
-    }
-
-    internal void SyncComponents()
-    {
-        if (isRetiring)
-            return;
-
-        for (var i = 0; i < components.Count; i++)
-            components[i].Sync();
-        if (children.Count == 0)
-            return;
-
-        // A callback may move children about.
-        foreach (var child in children.ToArray())
-            child.SyncComponents();
-    }
 
     internal void Detach()
     {

@@ -35,11 +35,3 @@ public static class GameTime
     /// <summary>How many frames it takes for the time to pass, forgiving the rounding of a float.</summary>
     public static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds * FramesPerSecond - 0.01f);
 }
-
-/// <summary>The date and time of day.</summary>
-public static class WallClock
-{
-    public static DateTime Now => Engine.Current.Setup.Clock.GetLocalNow().DateTime;
-
-    public static DateTimeOffset UtcNow => Engine.Current.Setup.Clock.GetUtcNow();
-}

@@ -52,11 +52,3 @@ public sealed class ScreenCanvas : Component
         return node.Find<Graphic>() is { Enabled: true, TakesPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
     }
 }
-
-/// <summary>Cuts all on and below its object to the object's rectangle, on a screen canvas.</summary>
-public sealed class Mask : Component
-{
-    public Rect ScreenRect => Owner.Get<UiRect>().Area is var area
-        ? new(Owner.ToWorld(new(area.Min, 0)).XY(), Owner.ToWorld(new(area.Max, 0)).XY())
-        : default;
-}

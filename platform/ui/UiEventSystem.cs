@@ -1,18 +1,5 @@
 namespace Cubevolley.Platform;
 
-/// <summary>A component that answers presses on the graphics on and below its object.</summary>
-public interface IPointerTarget
-{
-    void OnPointerDown(Vector2 point) { }
-
-    void OnPointerDrag(Vector2 point) { }
-
-    void OnPointerUp(Vector2 point) { }
-
-    /// <summary>Follows <see cref="OnPointerUp"/> when the pointer was let go over this target.</summary>
-    void OnTap(Vector2 point) { }
-}
-
 /// <summary>Decides which element a press belongs to. Without one in the scene the interface is only a picture.</summary>
 public sealed class UiEventSystem : Component
 {
@@ -69,32 +56,5 @@ public sealed class UiEventSystem : Component
         target.OnPointerUp(point);
         if (isTap)
             target.OnTap(point);
-    }
-}
-
-/// <summary>Feeds the pointer to the event system beside it. Of several, only the oldest does.</summary>
-public sealed class PointerInputModule : Component
-{
-    static readonly PerLaunch<List<PointerInputModule>> running = new(() => []);
-
-    internal static void Route()
-    {
-        if (running.Value is [var module, ..])
-            Engine.Current.Guard(module, static feeder => feeder.Feed());
-    }
-
-    protected override void OnEnabled() => running.Value.Add(this);
-
-    protected override void OnDisabled() => running.Value.Remove(this);
-
-    void Feed()
-    {
-        var system = Owner.Get<UiEventSystem>();
-        if (Input.PointerPressed)
-            system.Press(Input.Pointer);
-        else if (Input.PointerReleased)
-            system.Release(Input.Pointer);
-        else if (Input.PointerHeld && Input.PointerMotion != default)
-            system.Drag(Input.Pointer);
     }
 }

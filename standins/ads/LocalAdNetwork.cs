@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>An ad network that sells nothing: every ad is a placeholder that it draws itself.</summary>
-public sealed class LocalAdNetwork : IAdNetwork
+sealed class LocalAdNetwork : IAdNetwork
 {
     const string Service = "ads";
 

@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalBackend(BackendSettings settings, ServiceJournal journal) : IMobileBackend
+sealed class LocalBackend(BackendSettings settings, ServiceJournal journal) : IMobileBackend
 {
     public BackendApp DefaultApp { get; } = new(App.Identifier);
 

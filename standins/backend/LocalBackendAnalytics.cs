@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalBackendAnalytics(ServiceJournal journal) : IBackendAnalytics
+sealed class LocalBackendAnalytics(ServiceJournal journal) : IBackendAnalytics
 {
     const string Service = "backendAnalytics";
 

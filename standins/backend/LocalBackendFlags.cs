@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>Serves the flags of the deployment settings.</summary>
-public sealed class LocalBackendFlags(BackendSettings settings, ServiceJournal journal) : IBackendFlags
+sealed class LocalBackendFlags(BackendSettings settings, ServiceJournal journal) : IBackendFlags
 {
     const string Service = "backendFlags";
     const float FetchSeconds = 0.2f;

@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalCrashReporter(ServiceJournal journal) : ICrashReporter
+sealed class LocalCrashReporter(ServiceJournal journal) : ICrashReporter
 {
     const string Service = "crashes";
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>Asks players in Europe for consent with a form, and remembers their answer in the TCF keys.</summary>
-public sealed class LocalConsentPlatform(
+sealed class LocalConsentPlatform(
     DeploymentSettings settings, LocalMobileAds mobileAds, LocalSharedPreferences preferences, ServiceJournal journal)
     : IConsentPlatform
 {

@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalMobileAds(ServiceJournal journal) : IMobileAds
+sealed class LocalMobileAds(ServiceJournal journal) : IMobileAds
 {
     const string Service = "mobileAds";
     const float AnswerSeconds = 0.05f;

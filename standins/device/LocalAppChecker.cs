@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalAppChecker(DeploymentSettings settings, ServiceJournal journal) : IAppChecker
+sealed class LocalAppChecker(DeploymentSettings settings, ServiceJournal journal) : IAppChecker
 {
     public bool IsInstalled(string packageId)
     {

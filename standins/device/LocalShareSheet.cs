@@ -1,22 +1,22 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>There is no app to send a file to, so the sheet says where the file is.</summary>
-public sealed class LocalShareSheet(ServiceJournal journal) : IShareSheet
+sealed class LocalShareSheet(ServiceJournal journal) : IShareSheet
 {
     public void Open(string title, ShareIntent intent)
     {
         journal.Record("shareSheet", "open", new { title, intent });
 
-        var canvas = AdLook.Canvas("ShareSheet");
-        canvas.Box("Backdrop", AdLook.Ink.WithAlpha(0.76f), default, Screen.Size).TakesPointer = true;
-        var sheet = canvas.Box("Sheet", AdLook.Cream, new(0, -560), new(1000, 720), radius: 64, inked: true).Owner;
-        sheet.Text("Title", title, 72, new(0, 270), new(880, 100)).Color = AdLook.Gold;
-        AddWords(sheet, "On a phone you would pick an app now. The file is at", AdLook.Ink, new(0, 165), new(900, 60));
+        var canvas = Overlay.Canvas("ShareSheet");
+        canvas.Box("Backdrop", Overlay.Ink.WithAlpha(0.76f), default, Screen.Size).TakesPointer = true;
+        var sheet = canvas.Box("Sheet", Overlay.Cream, new(0, -560), new(1000, 720), radius: 64, inked: true).Owner;
+        sheet.Text("Title", title, 72, new(0, 270), new(880, 100)).Color = Overlay.Gold;
+        AddWords(sheet, "On a phone you would pick an app now. The file is at", Overlay.Ink, new(0, 165), new(900, 60));
 
-        var well = sheet.Box("Well", AdLook.Ink, new(0, 10), new(900, 210), radius: 36).Owner;
+        var well = sheet.Box("Well", Overlay.Ink, new(0, 10), new(900, 210), radius: 36).Owner;
         AddWords(well, Path.GetFullPath(intent.FilePath), Color.White, default, new(840, 180));
 
-        var done = sheet.Slab("Done", AdLook.Green, new(0, -225), new(520, 150));
+        var done = sheet.Slab("Done", Overlay.Green, new(0, -225), new(520, 150));
         done.Get<Image>().TakesPointer = true;
         done.Text("Caption", "DONE", 62, default, new(440, 100));
         done.Add(new Button { Face = done }).AddAction(() => canvas.Destroy());

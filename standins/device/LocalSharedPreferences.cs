@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Cubevolley.StandIns;
 
 /// <summary>What a phone's system would keep for the app, in a file of the data folder. Losing it loses no progress.</summary>
-public sealed class LocalSharedPreferences : ISharedPreferences
+sealed class LocalSharedPreferences : ISharedPreferences
 {
     readonly string path;
     readonly Dictionary<string, string?> values;

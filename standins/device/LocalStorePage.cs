@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>There is no store or browser to open, so a passing notice tells the player that the button did its work.</summary>
-public sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
+sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
 {
     const float NoticeSeconds = 2.5f;
 
@@ -9,8 +9,8 @@ public sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
     {
         journal.Record("store", "open", new { url });
 
-        var canvas = AdLook.Canvas("StoreNotice");
-        var notice = canvas.Box("Notice", AdLook.Ink.WithAlpha(0.92f), new(0, -420), new(960, 130), radius: 65).Owner;
+        var canvas = Overlay.Canvas("StoreNotice");
+        var notice = canvas.Box("Notice", Overlay.Ink.WithAlpha(0.92f), new(0, -420), new(960, 130), radius: 65).Owner;
         notice.Text("Words", $"ON A PHONE, THE {(url.StartsWith("http") ? "BROWSER" : "STORE")} OPENS NOW", 46, default, new(860, 100));
         Scene.Add(canvas).Destroy(NoticeSeconds);
     }

@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
 /// <summary>Credits the install to the network of the deployment settings, and says so once.</summary>
-public sealed class LocalAttribution(AttributionSettings settings, LocalSharedPreferences preferences, ServiceJournal journal)
+sealed class LocalAttribution(AttributionSettings settings, LocalSharedPreferences preferences, ServiceJournal journal)
     : IAttribution
 {
     const string Service = "attribution";

@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalPlayAnalytics(IAdNetwork ads, ServiceJournal journal) : IPlayAnalytics
+sealed class LocalPlayAnalytics(IAdNetwork ads, ServiceJournal journal) : IPlayAnalytics
 {
     const string Service = "playAnalytics";
 

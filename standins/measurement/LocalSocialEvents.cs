@@ -1,6 +1,6 @@
 namespace Cubevolley.StandIns;
 
-public sealed class LocalSocialEvents(ServiceJournal journal) : ISocialEvents
+sealed class LocalSocialEvents(ServiceJournal journal) : ISocialEvents
 {
     const string Service = "social";
     const float StartSeconds = 0.3f;

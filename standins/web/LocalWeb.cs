@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Cubevolley.StandIns;
 
 /// <summary>The built-in web: the back office, the geolocation service and a page to test the connection with.</summary>
-public sealed class LocalWeb(DeploymentSettings settings, ServiceJournal journal) : HttpMessageHandler
+sealed class LocalWeb(DeploymentSettings settings, ServiceJournal journal) : HttpMessageHandler
 {
     readonly LocalBackOffice backOffice = new(settings, journal);
 

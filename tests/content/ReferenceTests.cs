@@ -20,7 +20,7 @@ public sealed class ReferenceTests
         }
 
         Assert.True(search.Found.Count == 0, $"Left unset:\n{string.Join('\n', search.Found)}");
-        Assert.Equal(31, setup.Scenes.Count);
+        Assert.Equal(LevelManager.LastLevel + 1, setup.Scenes.Count);
         Assert.All(
             [typeof(Bullet), typeof(SlotElement), typeof(CareerMergeEnviroment), typeof(ConsentFormView), typeof(TextField)],
             template => Assert.Contains(template, search.Types));

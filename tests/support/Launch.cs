@@ -38,7 +38,7 @@ public sealed partial class Launch : HeadlessHost
         {
             launch.FirstScene = level;
             if (track is not null)
-                launch.Scenes = [.. launch.Scenes.Select((build, index) => index == level ? () => LevelScene.Build(level, track) : build)];
+                Tools.Arrangements.WithTrack(level, track)(launch);
             if (stack is not null)
                 PreferenceArrays.SetIntArray(SaveKeys.Stack, stack);
             if (board is not null)

@@ -10,10 +10,7 @@ public static partial class Visits
     /// <summary>The last era is due well before this.</summary>
     const int LongGame = 150;
 
-    const int SecondWarriorLevel = 3;
     const int FirstRollLevel = 4;
-    const int LimitlessCubesLevel = 6;
-    const int RateUsLevel = 4;
 
     static CanvasManager Canvas => CanvasManager.Instance;
 
@@ -42,21 +39,21 @@ public static partial class Visits
         },
         new(Subjects.Shown("section-merge-limitless", canvas => canvas.infiniteCubeBoostActivePanelTimerObj, 4))
         {
-            Save = AtLevel(LimitlessCubesLevel),
+            Save = AtLevel(OfferCues.LimitlessCubesLevel),
             Errand = game => game.OpenLevel().PlayUntil(() => Canvas.infiniteCubeBoostPanel.IsRunning)
                 .WatchAd(Canvas.infiniteCubeBoostPanel),
             Levels = 1,
         },
         new(new Subject("section-run-two-warriors", () => RunObject.InstanceOrNull is { warriorList.Count: 2, canMove: true }, 6))
         {
-            Save = AtLevel(SecondWarriorLevel),
+            Save = AtLevel(OfferCues.SecondWarriorLevel),
             Errand = game => game.OpenLevel().PlayUntil(() => Canvas.doubleGunOfferPanel.IsRunning)
                 .WatchAd(Canvas.doubleGunOfferPanel),
             Levels = 1,
         },
         new(Subjects.Shown("panel-rate-us-thanks", canvas => canvas.rateusPanelThanksPanelObj, 0.4f))
         {
-            Save = AtLevel(RateUsLevel),
+            Save = AtLevel(OfferCues.RateUsLevel),
             Errand = game => game.OpenLevel().PlayUntil(() => Canvas.rateUsPanelObj.IsActiveInScene)
                 .Push(Canvas.rateUsPanelStarsObj.Children[2].Get<Button>())
                 .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),

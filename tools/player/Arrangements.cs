@@ -3,7 +3,7 @@ using Cubevolley.Content;
 namespace Cubevolley.Tools;
 
 /// <summary>Saves and scenes that start a <see cref="Playthrough"/> where play would take long to get.</summary>
-static class Arrangements
+public static class Arrangements
 {
     public static Action AtLevel(int level) => () => Preferences.SetInt(SaveKeys.Level, level);
 

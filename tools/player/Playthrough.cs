@@ -91,7 +91,7 @@ public sealed class Playthrough : IDisposable
         for (var left = GameTime.FramesIn(PatienceSeconds); !done(); left--)
         {
             if (left == 0)
-                throw new TimeoutException($"Play is stuck in scene {Scene.Index}, at {Whereabouts()}.");
+                throw new TimeoutException($"Play is stuck {ScriptedPlayer.Whereabouts}.");
             if (plays && !IsPlayerHeld)
                 player.Act();
             host.Step();
@@ -102,8 +102,4 @@ public sealed class Playthrough : IDisposable
 
         return this;
     }
-
-    static string Whereabouts() =>
-        ScreenCanvas.GraphicAt(ScriptedPlayer.Grip)?.Owner.ToString() ??
-        GeneralControl.InstanceOrNull?.sectionType.ToString() ?? "boot";
 }

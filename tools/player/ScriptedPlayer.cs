@@ -17,6 +17,10 @@ public sealed class ScriptedPlayer(Engine engine, bool steers = true)
     int pauseFrames;
     long lastFrame;
 
+    /// <summary>The scene, and what covers it or else its section: for saying where play is stuck.</summary>
+    public static string Whereabouts => $"in scene {Scene.Index}, at " +
+        (ScreenCanvas.GraphicAt(Grip)?.Owner.ToString() ?? GeneralControl.InstanceOrNull?.sectionType.ToString() ?? "boot");
+
     /// <summary>A panel, popup, page or ad lies over the scene.</summary>
     internal static bool IsSceneCovered => ScreenCanvas.GraphicAt(Grip) is not null;
 

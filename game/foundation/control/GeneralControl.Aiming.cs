@@ -7,7 +7,7 @@ public sealed partial class GeneralControl
     const int MiddleLane = 2;
 
     /// <summary>World units of aim for a drag across the whole screen.</summary>
-    const float AimGain = 21.6f;
+    public const float AimGain = 21.6f;
 
     public List<TileController> firstRowTileList = [];
     public TileController? nearestTileToMovePoint;

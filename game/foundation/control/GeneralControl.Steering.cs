@@ -2,7 +2,7 @@ namespace Cubevolley.Game;
 
 public sealed partial class GeneralControl
 {
-    const float RunSpeed = 8.75f;
+    public const float RunSpeed = 8.75f;
 
     /// <summary>Steering is tuned in pixels of a screen this wide.</summary>
     const float ReferenceWidth = 540;

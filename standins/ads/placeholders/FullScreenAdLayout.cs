@@ -1,4 +1,4 @@
-using static Cubevolley.StandIns.AdLook;
+using static Cubevolley.StandIns.Overlay;
 
 namespace Cubevolley.StandIns;
 

@@ -11,7 +11,7 @@ public sealed class WorldsTests : IDisposable
     readonly Sandbox sandbox = new();
     readonly Camera camera = Scene.Create("Camera").Add<Camera>();
 
-    public static TheoryData<int> EraNumbers => [.. Enumerable.Range(0, 12)];
+    public static TheoryData<int> EraNumbers => [.. Enumerable.Range(0, Worlds.EraNames.Count())];
 
     static List<Era> Eras => [.. Worlds.All.SelectMany(world => world.eraList)];
 

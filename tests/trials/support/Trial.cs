@@ -29,7 +29,7 @@ static class Trial
         for (var left = GameTime.FramesIn(PatienceSeconds); !done(); left--)
         {
             if (left == 0)
-                Assert.Fail($"Play is stuck in scene {Scene.Index}, at {Whereabouts()}.");
+                Assert.Fail($"Play is stuck {Tools.ScriptedPlayer.Whereabouts}.");
             player.Act();
             game.Step();
         }

@@ -5,9 +5,6 @@ namespace Cubevolley.Tools;
 /// <summary>The merge section: look at the board, then take a booster or aim and let go.</summary>
 static class MergeMoves
 {
-    /// <summary>How far the aim moves in the world for a drag across the whole screen.</summary>
-    const float AimGain = 21.6f;
-
     static readonly Pause Thinking = Pause.Seconds(0.5f);
 
     public static IEnumerable<Pause> Shoot(Finger finger, GeneralControl control)
@@ -46,7 +43,7 @@ static class MergeMoves
     static IEnumerable<Pause> Aim(Finger finger, GeneralControl control, int lane)
     {
         var lanes = control.firstRowTileList;
-        var offset = (lanes[lane].Position.X - lanes[lanes.Count / 2].Position.X) / AimGain * Screen.Width;
+        var offset = (lanes[lane].Position.X - lanes[lanes.Count / 2].Position.X) / GeneralControl.AimGain * Screen.Width;
         return finger.Drag(ScriptedPlayer.Grip, ScriptedPlayer.Grip + new Vector2(offset, 0));
     }
 }

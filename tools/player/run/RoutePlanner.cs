@@ -9,7 +9,6 @@ sealed class RoutePlanner
     /// <summary>Units a second: brisk, but within what a hand does.</summary>
     public const float SwerveSpeed = 20;
 
-    const float RunSpeed = 8.75f;
     const float RoadEdge = 5.2f;
     const float RowDepth = 3;
     const float SpareSeconds = 0.25f;
@@ -93,7 +92,7 @@ sealed class RoutePlanner
         return gaps.DefaultIfEmpty(leastEvil.XAfter(seconds)).MinBy(x => MathF.Abs(x - squad.Center.X));
     }
 
-    float SecondsTo(Sighting target) => (target.Bounds.Min.Z - squad.Max.Z) / RunSpeed;
+    float SecondsTo(Sighting target) => (target.Bounds.Min.Z - squad.Max.Z) / GeneralControl.RunSpeed;
 
     float FlightTo(Sighting target) => (target.Bounds.Min.Z - squad.Center.Z) / MathF.Max(leader.bulletSpeed, 1);
 }

@@ -1,7 +1,7 @@
 namespace Cubevolley.StandIns;
 
-/// <summary>The pieces of every placeholder ad. An outside service has none of the game's content, so it brings its own.</summary>
-static class AdLook
+/// <summary>The pieces of what stand-ins show. An outside service has none of the game's content, so it brings its own.</summary>
+static class Overlay
 {
     const int AboveEverything = 1000;
     const float InkWidth = 6;
