@@ -5,7 +5,7 @@ public static class RoundedSlab
 {
     /// <summary>Its top lies at <paramref name="top"/>, and it reaches down from there.</summary>
     /// <param name="steps">The facets of each corner.</param>
-    /// <param name="isCovered">Something lies on it and under it, so the flat faces, which cost as much unseen, are left out.</param>
+    /// <param name="isCovered">Something lies on it, so its top, which would cost as much unseen, is left out.</param>
     public static Model Rounded(
         this Model model, Color color, Vector3 size, Vector3 top, float radius, float bevel, int steps = 4, bool isCovered = false)
     {
@@ -23,6 +23,6 @@ public static class RoundedSlab
             model.Face(foot[i], foot[next], shoulder[next], shoulder[i]).Face(shoulder[i], shoulder[next], crown[next], crown[i]);
         }
 
-        return isCovered ? model : model.Face(crown).Face(Ring(size.Y, 0, -Space.Up));
+        return (isCovered ? model : model.Face(crown)).Face(Ring(size.Y, 0, -Space.Up));
     }
 }

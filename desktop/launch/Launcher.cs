@@ -38,6 +38,7 @@ public static class Launcher
         var host = new WindowHost(window, engine);
         if (options.AnnouncesLevel)
         {
+            // The warrior appears in a level's first frame.
             host.Run(signals.Raised, until: () => GeneralControl.InstanceOrNull is { currentCharacter: not null });
             Console.WriteLine($"Level {Scene.Index}");
         }

@@ -34,7 +34,8 @@ public sealed class BenchReport(IReadOnlyList<Reading> readings)
         var (name, value, note) = ReadingFor(target);
         var isMet = target.IsFloor ? value >= target.Limit : value <= target.Limit;
         var limit = $"at {(target.IsFloor ? "least" : "most")} {target.Limit}";
-        return string.Create(CultureInfo.InvariantCulture, $"{name,-17} {value,8:0.00}  {limit,-13} {(isMet ? "met" : "MISSED"),-6} {note}");
+        var verdict = isMet ? "met" : "MISSED";
+        return string.Create(CultureInfo.InvariantCulture, $"{name,-17} {value,8:0.00}  {limit,-13} {verdict,-6} {note}");
     }
 
     sealed record Target(string Name, int Limit, bool IsFloor = false);

@@ -8,9 +8,10 @@ namespace Cubevolley.Tools;
 sealed class WindowBench(GameWindow window)
 {
     const int BoardFrames = 300;
+    const int SurveyBoardFrames = 30;
 
-    /// <summary>While the busiest view is being looked for, only every so many frames are drawn.</summary>
-    const int SurveyStride = 20;
+    /// <summary>While the busiest run is being looked for, only every so many frames are drawn.</summary>
+    const int SurveyStride = 30;
 
     static readonly string[] Eras = [.. Worlds.EraNames];
 
@@ -28,7 +29,7 @@ sealed class WindowBench(GameWindow window)
     }
 
     /// <summary>Triangles are what tracks differ in, and unlike time they pick the same track on every machine.</summary>
-    static double MeanTriangles(int level)
+    static int MedianTriangles(int level)
     {
         using var game = Situations.HeavyRun(level, era: 0);
         var (list, counts) = (new DrawList(), new List<int>());
@@ -40,7 +41,7 @@ sealed class WindowBench(GameWindow window)
             counts.Add(list.Meshes.Sum(draw => draw.Mesh.Indices.Length / 3));
         };
         game.PlayUntil(() => RunObject.Instance.HasEnded);
-        return counts.Average();
+        return counts.Order().ElementAt(counts.Count / 2);
     }
 
     /// <summary>Meshes are welded when first drawn, so a load lasts until the new level's first picture is in the window.</summary>
@@ -53,12 +54,13 @@ sealed class WindowBench(GameWindow window)
         for (var level = 1; level <= LevelManager.LastLevel; level++)
         {
             var control = GeneralControl.Instance;
+
+            // The clock starts anew before each frame, and runs on from the one that loads.
             game.PlayUntil(() =>
             {
-                if (control.IsGone)
-                    return true;
-                loads.Begin();
-                return false;
+                if (!control.IsGone)
+                    loads.Begin();
+                return control.IsGone;
             });
             game.Wait(GameTime.Delta);
             Show(game);
@@ -70,16 +72,17 @@ sealed class WindowBench(GameWindow window)
 
     Reading Board()
     {
-        var era = SlowestEra(era => BoardFramesIn(era, BoardFrames / SurveyStride));
+        var era = SlowestEra(era => BoardFramesIn(era, SurveyBoardFrames));
         return new("mergeFrameMs", BoardFramesIn(era, BoardFrames).Median, $"a full board, {Eras[era]} era, {window.Description}");
     }
 
     Reading Run()
     {
-        var level = Enumerable.Range(1, LevelManager.LastLevel).MaxBy(MeanTriangles);
+        var level = Enumerable.Range(1, LevelManager.LastLevel).MaxBy(MedianTriangles);
         var era = SlowestEra(era => RunFrames(level, era, SurveyStride));
         var frames = RunFrames(level, era, stride: 1);
-        return new("runFrameMs", frames.Median, $"track {level}, {Eras[era]} era, heaviest fire; 95th percentile {frames.Percentile(95):0}");
+        var note = $"track {level}, {Eras[era]} era, under the heaviest fire; 95th percentile {frames.Percentile(95):0}";
+        return new("runFrameMs", frames.Median, note);
     }
 
     static int SlowestEra(Func<int, Timings> time) => Enumerable.Range(0, Eras.Length).MaxBy(era => time(era).Median);

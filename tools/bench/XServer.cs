@@ -10,7 +10,8 @@ public sealed class XServer : IDisposable
     public XServer(int width, int height, params string[] options)
     {
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", .. options];
-        process = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        process = Process.Start(start)!;
         process.BeginErrorReadLine();
         Name = ":" + (process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
