@@ -45,7 +45,4 @@ static class Trial
         game.Seconds(StandIns.FullScreenAd.Seconds + 1);
         return Scene.Find<StandIns.FullScreenAd>() is { } ad ? game.Push(ad.EndButton).Seconds(1) : game;
     }
-
-    static string Whereabouts() =>
-        ScreenCanvas.GraphicAt(Launch.OpenSpace)?.Owner.ToString() ?? $"{GeneralControl.InstanceOrNull?.sectionType}";
 }
