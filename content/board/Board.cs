@@ -43,10 +43,10 @@ public static class Board
         var section = root.Add(new MergeUpgradeSection
         {
             mergeGrid = BuildGrid(),
-            mergeCamPoint = AddCameraPoint(root, "MergeCamera", new(0, 33.4f, -19.4f), new(60, 0, 0)),
-            upgradeCamPoint = AddCameraPoint(root, "UpgradeCamera", new(0, 37.9f, -27.6f), new(54, 0, 0)),
+            mergeCamPoint = root.AddPoint("MergeCamera", new(0, 33.4f, -19.4f), new(60, 0, 0)),
+            upgradeCamPoint = root.AddPoint("UpgradeCamera", new(0, 37.9f, -27.6f), new(54, 0, 0)),
             chaEnviromentCamPoint =
-                AddCameraPoint(root, "OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
+                root.AddPoint("OpeningCamera", MergeScenery.OpeningCameraPlace, MergeScenery.OpeningCameraTurn),
             upgradeEraBackgroundPoint = root.AddChild("EraBackgroundPoint"),
         });
         section.mergeCamPoint.Add(new Lens { FieldOfView = BoardLens });
@@ -84,12 +84,5 @@ public static class Board
         foreach (var each in grid.Tiles)
             each.Owner.Get<MeshView>().Material = new(TileColors[each.coordinate.X % 2]) { Gloss = 0.1f };
         return grid;
-    }
-
-    static SceneObject AddCameraPoint(SceneObject parent, string name, Vector3 place, Vector3 turn)
-    {
-        var point = parent.AddChild(name, place);
-        point.LocalRotation = Space.Euler(turn);
-        return point;
     }
 }

@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 /// One layer of a cube, with the cube's number on top. While the next slab rests on it, its top and number are left out:
 /// the software driver pays for hidden pixels too, and on a full board these would be a quarter of all.
 /// </summary>
-public sealed class CubeSlab : Component, IDrawable
+sealed class CubeSlab : Component, IDrawable
 {
     public const float Height = 0.35f;
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Puts an era's warrior into the image beside it.</summary>
-public sealed class EraPortrait : Component
+sealed class EraPortrait : Component
 {
     /// <summary>The text that names the era. Without one it is the era being played.</summary>
     public Label? EraName;

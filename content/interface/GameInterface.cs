@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>All that a level shows on the screen.</summary>
-public static class GameInterface
+static class GameInterface
 {
     public static SceneObject Build(int level)
     {

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>What lies over what. Ads, which the ad network draws, lie over all of these.</summary>
-public static class CanvasOrder
+static class CanvasOrder
 {
     public const int Game = 0;
     public const int LoadingScreen = 100;

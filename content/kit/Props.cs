@@ -3,12 +3,15 @@ namespace Cubevolley.Content;
 /// <summary>Short ways to put things into the world.</summary>
 public static class Props
 {
+    /// <summary>An empty child that marks a place and a direction.</summary>
+    public static SceneObject AddPoint(this SceneObject parent, string name, Vector3 at, Vector3 turn) =>
+        parent.AddChild(new SceneObject(name) { LocalPosition = at, LocalRotation = Space.Euler(turn) });
+
     /// <summary>A child that shows a mesh. A painted model needs no material.</summary>
     public static SceneObject AddMesh(
         this SceneObject parent, string name, Mesh mesh, Material? material = null, Vector3 at = default, Vector3 turn = default)
     {
-        var child = parent.AddChild(name, at);
-        child.LocalRotation = Space.Euler(turn);
+        var child = parent.AddPoint(name, at, turn);
         child.Add(new MeshView { Mesh = mesh, Material = material ?? Color.White });
         return child;
     }

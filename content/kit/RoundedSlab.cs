@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>A flat block with rounded corners and a soft upper edge: the shape of most things on the board.</summary>
-public static class RoundedSlab
+static class RoundedSlab
 {
     /// <summary>Its top lies at <paramref name="top"/>, and it reaches down from there.</summary>
     /// <param name="steps">The facets of each corner.</param>

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Short ways to add painted solids to a <see cref="Model"/>. Turns are Euler angles in degrees.</summary>
-public static class Sculpting
+static class Sculpting
 {
     /// <summary>A model that is welded when it is first drawn.</summary>
     public static Mesh Sculpt(Func<Model, Model> shape) => new(() => shape(new Model()).Build());

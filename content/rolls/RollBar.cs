@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The run's bar from one roll level to the next, under the level's name.</summary>
-public static class RollBar
+static class RollBar
 {
     const float BadgeSize = 84;
 

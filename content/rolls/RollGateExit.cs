@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Sinks a spent arch into the road, where it hides neither the squad nor what lies ahead.</summary>
-public sealed class RollGateExit : Component
+sealed class RollGateExit : Component
 {
     const float Depth = 9;
     const float Seconds = 0.4f;

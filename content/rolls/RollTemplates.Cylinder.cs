@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The roll system's things on the track. Each stands on its origin.</summary>
-public static partial class RollTemplates
+static partial class RollTemplates
 {
     const int DrumTiers = 4;
     const int ChipsPerTier = 9;

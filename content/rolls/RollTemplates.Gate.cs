@@ -1,6 +1,6 @@
 namespace Cubevolley.Content;
 
-public static partial class RollTemplates
+static partial class RollTemplates
 {
     const float PostX = 6.5f;
     const float BeamY = 5.2f;

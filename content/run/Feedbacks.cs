@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The flashes, bursts and sounds that the things on the track answer with.</summary>
-public static class Feedbacks
+static class Feedbacks
 {
     /// <summary>Longer than a flash, so that a target under rapid fire blinks instead of staying white.</summary>
     public const float HitRestSeconds = 0.2f;

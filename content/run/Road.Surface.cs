@@ -2,7 +2,7 @@ using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
 
-public static partial class Road
+static partial class Road
 {
     const int KerbStones = 6;
     const float KerbLength = Paving.Length / KerbStones;

@@ -3,7 +3,7 @@ using static Cubevolley.Content.Sculpting;
 namespace Cubevolley.Content;
 
 /// <summary>The road, with its surface at the origin, and what is painted on it.</summary>
-public static partial class Road
+static partial class Road
 {
     public const float Width = 13;
 
@@ -13,6 +13,7 @@ public static partial class Road
     /// <summary>As much as stays in the picture while the squad runs along a kerb.</summary>
     const float LetteringWidth = 8.6f;
 
+    const float LetteringSize = 1.3f;
     const int Chequers = 10;
 
     static readonly Mesh FinishMesh = Sculpt(model => model
@@ -38,10 +39,10 @@ public static partial class Road
     }
 
     /// <summary>Words that lie on the road, drawn out as road markings are so that they read from far off.</summary>
-    public static SceneObject Lettering(string text, float size = 1.3f, float width = LetteringWidth)
+    public static SceneObject Lettering(string text, float width = LetteringWidth)
     {
         var lettering = new SceneObject("Lettering");
-        var label = lettering.AddWorldText("Text", text, size, width, Space.Up * (3 * PaintHeight), new(90, 0, 0));
+        var label = lettering.AddWorldText("Text", text, LetteringSize, width, Space.Up * (3 * PaintHeight), new(90, 0, 0));
         label.Owner.LocalScale = new(1, 2.6f, 1);
         lettering.Add(new FadesUnderfoot { Words = label });
         return lettering;

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Puts a track together: road, scenery, squad, targets and the final section.</summary>
-public static class RunScene
+static class RunScene
 {
     const float RoadBehindStart = 24;
     const float RoadBeyondBestReward = 140;

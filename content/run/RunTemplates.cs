@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The small templates that every target of a level shares.</summary>
-public static class RunTemplates
+static class RunTemplates
 {
     const float StarSize = 1.25f;
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>A machine's showmanship: the lever is pulled, the bulbs chase, the reels tick, and they jump when they pay.</summary>
-public sealed class SlotMachineShow : Component
+sealed class SlotMachineShow : Component
 {
     const float BlinksPerSecond = 8;
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Holds the machine of a roll gate, between the cube counter above and the squad below, where its rewards fly.</summary>
-public static class SlotPanel
+static class SlotPanel
 {
     /// <summary>Light enough to leave the squad in sight, and violet, since ink would turn a pale road grey.</summary>
     static readonly Color Dusk = Color.Hex(0x2E1590).WithAlpha(0.5f);

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The roll system's emblem, and the ornaments of its machines. The white ones are meant to be tinted.</summary>
-public static class SlotPictures
+static class SlotPictures
 {
     public static readonly Picture Machine = new(
         Inked(Shape.Line(0.05f, new(0.3f, -0.08f), new(0.4f, -0.08f), new(0.4f, 0.16f)), Palette.Cream),

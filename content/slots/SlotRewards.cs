@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 /// <param name="CubeShare">Where the smallest cube lies in the range that suits the player's best cube.</param>
 /// <param name="Weights">Of the rows from <paramref name="FirstRow"/> up. Each row is one cube level more.</param>
 /// <param name="Double">Like the two after it: the first row's shot chance, or 0 for none.</param>
-public sealed record SlotRewards(
+sealed record SlotRewards(
     int Rolls, int FirstRow, int[] Weights, float CubeShare, float Double = 0, float Triple = 0, float Quadra = 0)
 {
     const float PowerUpPerRow = 0.05f;

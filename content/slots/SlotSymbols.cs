@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>The card that a reel shows for each reward, and the icons that go on it and fly off it.</summary>
-public static class SlotSymbols
+static class SlotSymbols
 {
     public const float Width = 252;
     public const float Height = 340;

@@ -1,8 +1,6 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
-public static class SoundBoard
+static class SoundBoard
 {
     /// <summary>The object that carries a level's <see cref="SoundManager"/>.</summary>
     public static SceneObject Build()

@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>The worlds and their eras, with the numbers that set the game's pace.</summary>

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
-using Cubevolley.Content;
 using Cubevolley.Desktop;
 
 namespace Cubevolley.Tests;

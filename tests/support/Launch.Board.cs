@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Tests;
 
 public sealed partial class Launch

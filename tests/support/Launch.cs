@@ -1,5 +1,3 @@
-using Cubevolley.Content;
-using Cubevolley.Game;
 using Cubevolley.StandIns;
 
 namespace Cubevolley.Tests;

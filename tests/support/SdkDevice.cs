@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Cubevolley.Content;
 using Cubevolley.StandIns;
 using Quenda.Analytics;
 using Quenda.Core;

@@ -1,4 +1,3 @@
-using Cubevolley.Game;
 using Cubevolley.StandIns;
 using Cubevolley.Tools;
 

@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 /// A big green PLAY must play. While this tab is the chosen one a press goes through it to the scene, where it is the
 /// level's first tap.
 /// </summary>
-public sealed class PlayTab : Component
+sealed class PlayTab : Component
 {
     protected override void Update()
     {

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>A card for each era of the player's world. It is laid out when first shown, since it depends on the save.</summary>
-public sealed class WarriorsPage : Component
+sealed class WarriorsPage : Component
 {
     const string Advice = "Shoot through to the very end of a run to win the next warrior.";
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Fades a level in, and out again during the wait for the next, in which nothing more can be pressed.</summary>
-public sealed class Curtain : Component
+sealed class Curtain : Component
 {
     const float OpenSeconds = 0.25f;
     const float CloseSeconds = 1.3f;

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Darkens the scene behind a panel as far as its card has grown, so that the two come and go together.</summary>
-public sealed class Dimmer : Component
+sealed class Dimmer : Component
 {
     public SceneObject Card = null!;
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Gives a pop-in to something that the game merely switches on.</summary>
-public sealed class Entrance : Component
+sealed class Entrance : Component
 {
     /// <summary>The part that pops in, if not the whole object.</summary>
     public SceneObject? Part;

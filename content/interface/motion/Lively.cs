@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Keeps an ornament in gentle motion for as long as it is shown.</summary>
-public sealed class Lively : Component
+sealed class Lively : Component
 {
     const float BeatSeconds = 1.4f;
 

@@ -1,7 +1,7 @@
 namespace Cubevolley.Content;
 
 /// <summary>Draws the eye to the text beside it whenever that changes.</summary>
-public sealed class PulsesOnChange : Component
+sealed class PulsesOnChange : Component
 {
     string? shown;
 

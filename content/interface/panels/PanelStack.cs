@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 /// Shows one panel at a time. A run can end with a new era, a gift, a rating and the success panel all open at once;
 /// those behind the foremost wait unseen until it has been answered.
 /// </summary>
-public sealed class PanelStack : Component
+sealed class PanelStack : Component
 {
     /// <summary>Some panels pop in as a whole; their backdrop must cover the screen at a tenth of its size.</summary>
     const float BackdropOverhang = 5 * Screen.Height;

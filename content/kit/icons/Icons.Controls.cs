@@ -3,7 +3,7 @@ using static Cubevolley.Platform.Shape;
 namespace Cubevolley.Content;
 
 // Signs on buttons, tabs and hints.
-public static partial class Icons
+static partial class Icons
 {
     public static readonly Picture Play = new(Inked(Soft(0.09f, -0.2f, 0.3f, 0.31f, 0, -0.2f, -0.3f), Color.White, 0.06f));
 

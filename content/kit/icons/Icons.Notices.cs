@@ -3,7 +3,7 @@ using static Cubevolley.Platform.Shape;
 namespace Cubevolley.Content;
 
 // Pictures on the SDK's popups.
-public static partial class Icons
+static partial class Icons
 {
     /// <summary>Radio waves with a red cross.</summary>
     public static readonly Picture NoSignal = new(

@@ -3,7 +3,7 @@ using static Cubevolley.Platform.Shape;
 namespace Cubevolley.Content;
 
 // Things that are won, counted and spent.
-public static partial class Icons
+static partial class Icons
 {
     /// <summary>A cube as it lies on the board, in white. Its number goes 0.07 above the middle.</summary>
     public static readonly Picture Cube = new(

@@ -3,7 +3,7 @@ using static Cubevolley.Platform.Shape;
 namespace Cubevolley.Content;
 
 // Pictures on the testers' screens.
-public static partial class Icons
+static partial class Icons
 {
     /// <summary>Points right.</summary>
     public static readonly Picture Chevron = new(Inked(Stroke(0.2f, -0.12f, 0.28f, 0.16f, 0, -0.12f, -0.28f), Color.White, 0.07f));

@@ -3,7 +3,7 @@ using static Cubevolley.Platform.Shape;
 namespace Cubevolley.Content;
 
 // Warriors and what makes them stronger.
-public static partial class Icons
+static partial class Icons
 {
     /// <summary>A helmeted bust, for where no era's own portrait applies.</summary>
     public static readonly Picture Warrior = new(

@@ -25,13 +25,13 @@ static class SquadTemplate
         var rig = squad.AddChild("CameraRig");
         rig.LocalScale = new(1 / Scale);
         rig.Add<CameraRig>();
-        var running = AddCameraPoint(rig, "RunCameraPoint", new(0, 14, -17.8f), pitch: 22.3f);
+        var running = rig.AddPoint("RunCameraPoint", new(0, 14, -17.8f), turn: new(22.3f, 0, 0));
         running.AddChild("RollBarPoint", RollBarPoint);
 
         return run.Add(new RunSection
         {
             cameraPoint3 = running,
-            cameraPoint4 = AddCameraPoint(rig, "FinalCameraPoint", new(0, 18, -19.5f), pitch: 26.5f),
+            cameraPoint4 = rig.AddPoint("FinalCameraPoint", new(0, 18, -19.5f), turn: new(26.5f, 0, 0)),
             runObject = squad.Add(new RunObject
             {
                 limitPoint1 = surface.AddChild("RightLimit", new(Reach, 0, 0)),
@@ -43,12 +43,5 @@ static class SquadTemplate
                     (_, _) => RunObject.Instance.warriorList.ForEach(warrior => warrior.Owner.TweenShakeRotation(25, 3, 0.38f))),
             }),
         });
-    }
-
-    public static SceneObject AddCameraPoint(SceneObject parent, string name, Vector3 at, float pitch)
-    {
-        var point = parent.AddChild(name, at);
-        point.LocalRotation = Space.Euler(pitch, 0, 0);
-        return point;
     }
 }

@@ -48,7 +48,7 @@ static class ChestTemplate
         {
             chestObj = chest,
             valueText = value,
-            cameraPoint = SquadTemplate.AddCameraPoint(root, "CameraPoint", new(-x, 16, -29.5f), pitch: 27),
+            cameraPoint = root.AddPoint("CameraPoint", new(-x, 16, -29.5f), turn: new(27, 0, 0)),
             chestAnimator = body.Add(new ChestAnimator { Enabled = false, Lid = lid }),
         });
     }

@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>

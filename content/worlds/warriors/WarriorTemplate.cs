@@ -1,5 +1,3 @@
-using Cubevolley.Game;
-
 namespace Cubevolley.Content;
 
 /// <summary>An era's warrior, with the bullet that he fires and the numbers that rise from his hits.</summary>

@@ -1,5 +1,3 @@
-using Cubevolley.Content;
-
 namespace Cubevolley.Tests;
 
 public class SoundsTests

@@ -1,6 +1,3 @@
-using Cubevolley.Content;
-using Cubevolley.Game;
-
 namespace Cubevolley.Tests;
 
 public sealed class WorldsTests : IDisposable

@@ -1,4 +1,3 @@
-using Cubevolley.Content;
 using Quenda.Core;
 using Quenda.Core.Modules;
 using Quenda.Core.Settings;

@@ -1,4 +1,3 @@
-using Cubevolley.Content;
 using Quenda.Core.Settings;
 using Quenda.Monetization.InGameAds;
 

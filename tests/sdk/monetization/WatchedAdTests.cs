@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Cubevolley.Game;
 using Cubevolley.StandIns;
 using Quenda.Mediation;
 using Quenda.MMP.AdjustMMP;

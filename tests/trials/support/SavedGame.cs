@@ -41,7 +41,7 @@ sealed record SavedGame(ImmutableDictionary<string, byte[]> Files)
         arrange?.Invoke(setup);
     });
 
-    public void CopyTo(string folder)
+    void CopyTo(string folder)
     {
         foreach (var (name, content) in Files)
         {
