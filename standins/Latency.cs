@@ -1,6 +1,8 @@
 namespace Cubevolley.StandIns;
 
-/// <summary>How a stand-in answers later. It counts frames, held or not, so the same launch always gets the same answers.</summary>
+/// <summary>
+/// How a stand-in answers later. It counts frames, held or not, so the same launch always gets the same answers.
+/// </summary>
 static class Latency
 {
     /// <summary>Answers on the main thread, at the start of the next frame at the earliest.</summary>

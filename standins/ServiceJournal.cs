@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Cubevolley.StandIns;
 
-/// <summary>services.jsonl: one line for each call that reaches a stand-in. Any thread may write. Never give it a secret.</summary>
+/// <summary>
+/// services.jsonl: one line for each call that reaches a stand-in. Any thread may write. Never give it a secret.
+/// </summary>
 sealed class ServiceJournal(string folder, LogBook log)
 {
     const long RollOverBytes = 1_000_000;

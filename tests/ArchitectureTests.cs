@@ -18,7 +18,8 @@ public sealed class ArchitectureTests
 
         var sdkTypes = metadata.TypeReferences.Select(metadata.GetTypeReference).Where(IsFromSdk);
 
-        Assert.Equal(["LevelStatus", "QDAnalytics", "QDMediation"], sdkTypes.Select(type => metadata.GetString(type.Name)).Order());
+        Assert.Equal(
+            ["LevelStatus", "QDAnalytics", "QDMediation"], sdkTypes.Select(type => metadata.GetString(type.Name)).Order());
 
         bool IsFromSdk(TypeReference type) => type.ResolutionScope.Kind == HandleKind.AssemblyReference &&
             metadata.GetString(metadata.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name) ==

@@ -68,7 +68,8 @@ public static class Board
             .Ball(Palette.Gold, 0.6f, new(side * RailX, RailHeight + 0.1f, -RailZ + 0.4f), sides: 12)
             .Dome(Palette.Gold, new(0.3f, 0.18f, 0.3f), new(side * 5.75f, -0.12f, -13.6f), sides: 8)
             .Times(Depth - 1, (rail, i) => rail.Add(
-                Meshes.Cylinder(0.39f, 0.44f, bevel: 0, sides: 10), bands, new(side * RailX, RailHeight, Seam(i)), new(90, 0, 0)))));
+                Meshes.Cylinder(0.39f, 0.44f, bevel: 0, sides: 10), bands,
+                new(side * RailX, RailHeight, Seam(i)), new(90, 0, 0)))));
 
     /// <summary>Where one row of tiles meets the next.</summary>
     static float Seam(int row) => (row - (Depth - 2) / 2f) * Spacing;

@@ -1,6 +1,8 @@
 namespace Cubevolley.Content;
 
-/// <summary>Brings an upgrade field to life: it beckons while empty, swells under a dragged cube, and celebrates the drop.</summary>
+/// <summary>
+/// Brings an upgrade field to life: it beckons while empty, swells under a dragged cube, and celebrates the drop.
+/// </summary>
 sealed class FieldAnswer : Component
 {
     public MeshView pad = null!;

@@ -2,7 +2,9 @@ using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
 
-/// <summary>The three labelled pads that take the launcher's place on the deck, and the warrior's place beyond the board.</summary>
+/// <summary>
+/// The three labelled pads that take the launcher's place on the deck, and the warrior's place beyond the board.
+/// </summary>
 static class UpgradeFields
 {
     const float Spacing = 4;

@@ -4,7 +4,7 @@ namespace Cubevolley.Content;
 /// One layer of a cube, with the cube's number on top. While the next slab rests on it, its top and number are left out:
 /// the software driver pays for hidden pixels too, and on a full board these would be a quarter of all.
 /// </summary>
-sealed class CubeSlab : Component, IDrawable
+public sealed class CubeSlab : Component, IDrawable
 {
     public const float Height = 0.35f;
 
@@ -41,5 +41,6 @@ sealed class CubeSlab : Component, IDrawable
     public void Draw(Painter painter) => (View.Mesh, Number.Enabled) = IsCovered ? (Rim, false) : (Whole, true);
 
     static Mesh Sculpt(bool isCovered) => Sculpting.Sculpt(model => model.Rounded(
-        Color.White, new(CubeTemplates.Width, Height, CubeTemplates.Width), Space.Up * Height, 0.3f, bevel: 0.11f, steps: 2, isCovered));
+        Color.White, new(CubeTemplates.Width, Height, CubeTemplates.Width),
+        Space.Up * Height, 0.3f, bevel: 0.11f, steps: 2, isCovered));
 }

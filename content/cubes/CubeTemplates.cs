@@ -11,15 +11,21 @@ public static class CubeTemplates
     const float Height = SlabCount * CubeSlab.Height;
     const int SlabCount = 4;
 
-    /// <summary>Each is far from the two before and after it, and there are more than the levels that usually share a board.</summary>
+    /// <summary>
+    /// Each is far from the two before and after it, and there are more than the levels that usually share a board.
+    /// </summary>
     static readonly Color[] Colors = Array.ConvertAll(
-        [0x3CC3FF, 0x45D65F, 0xFFCB2E, 0xFF4D5E, 0xAE62FF, 0x1FDCC0, 0xFF8A2B, 0x4F7BFF, 0xFF8AD8, 0xB4E02E, 0xB06A3B, 0xC9D3E8, 0xD62C8F],
+        [
+            0x3CC3FF, 0x45D65F, 0xFFCB2E, 0xFF4D5E, 0xAE62FF, 0x1FDCC0, 0xFF8A2B,
+            0x4F7BFF, 0xFF8AD8, 0xB4E02E, 0xB06A3B, 0xC9D3E8, 0xD62C8F,
+        ],
         Color.Hex);
 
     static readonly Color Gunmetal = Color.Hex(0x3B3A56);
 
     static readonly Mesh RainbowCrest = Sculpt(model => model
-        .Times(Palette.Rainbow.Length, (sum, i) => sum.Box(Palette.Rainbow[i], new(0.26f, 0.04f, 1.5f), new(0.26f * (i - 2.5f), 0, 0)))
+        .Times(Palette.Rainbow.Length, (sum, i) =>
+            sum.Box(Palette.Rainbow[i], new(0.26f, 0.04f, 1.5f), new(0.26f * (i - 2.5f), 0, 0)))
         .Add(Effects.Star, Color.White, new(0, 0.1f, 0), new(90, 0, 0), new(1.15f)));
 
     static readonly Mesh BombBall = Sculpt(model => model

@@ -2,12 +2,17 @@ using static Cubevolley.Content.Sculpting;
 
 namespace Cubevolley.Content;
 
-/// <summary>Particle effects. Each call builds a new one, in no scene, that waits for <see cref="ParticleEmitter.Play"/>.</summary>
+/// <summary>
+/// Particle effects. Each call builds a new one, in no scene, that waits for <see cref="ParticleEmitter.Play"/>.
+/// </summary>
 static partial class Effects
 {
     /// <summary>A white five-pointed star, one unit across.</summary>
-    public static readonly Mesh Star = Sculpt(model => model.Slab(Color.White, 0.18f, default, default, [.. Enumerable.Range(0, 10)
-        .Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.6f : 0.28f))]));
+    public static readonly Mesh Star = Sculpt(model => model.Slab(Color.White, 0.18f, default, default,
+    [
+        .. Enumerable.Range(0, 10)
+            .Select(i => new Vector2(float.SinPi(i / 5f), float.CosPi(i / 5f)) * (i % 2 == 0 ? 0.6f : 0.28f)),
+    ]));
 
     public static readonly Mesh Puff = Sculpt(model => model.Ball(Color.White, 0.5f, default, sides: 8));
     public static readonly Mesh Flake = Sculpt(model => model.Box(Color.White, new(1, 0.6f, 0.06f), default));

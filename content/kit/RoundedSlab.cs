@@ -7,7 +7,8 @@ static class RoundedSlab
     /// <param name="steps">The facets of each corner.</param>
     /// <param name="isCovered">Something lies on it, so its top, which would cost as much unseen, is left out.</param>
     public static Model Rounded(
-        this Model model, Color color, Vector3 size, Vector3 top, float radius, float bevel, int steps = 4, bool isCovered = false)
+        this Model model, Color color, Vector3 size, Vector3 top,
+        float radius, float bevel, int steps = 4, bool isCovered = false)
     {
         Vertex[] Ring(float depth, float inset, Vector3? normal = null) => [..
             from corner in Enumerable.Range(0, 4)

@@ -8,7 +8,9 @@ static class Sculpting
 
     /// <summary>A sharp box, or with a bevel a soft one at four times the triangles.</summary>
     public static Model Box(this Model model, Color color, Vector3 size, Vector3 at, Vector3 turn = default, float bevel = 0) =>
-        bevel > 0 ? model.Add(Solids.Box(size, bevel), color, at, turn) : model.Add(Meshes.Box(1, 1, 1, 0), color, at, turn, size);
+        bevel > 0
+            ? model.Add(Solids.Box(size, bevel), color, at, turn)
+            : model.Add(Meshes.Box(1, 1, 1, 0), color, at, turn, size);
 
     public static Model Ball(this Model model, Color color, float radius, Vector3 at, int sides = 10) =>
         model.Egg(color, new(radius), at, sides: sides);
@@ -26,7 +28,8 @@ static class Sculpting
     public static Model Spike(this Model model, Color color, float radius, Vector3 from, Vector3 tip, int sides = 8) =>
         model.Taper(color, radius, 0, from, tip, sides);
 
-    public static Model Taper(this Model model, Color color, float radius, float endRadius, Vector3 from, Vector3 to, int sides = 8)
+    public static Model Taper(
+        this Model model, Color color, float radius, float endRadius, Vector3 from, Vector3 to, int sides = 8)
     {
         var way = to - from;
         var turn = new Vector2(MathF.Atan2(new Vector2(way.X, way.Z).Length(), way.Y), MathF.Atan2(way.X, way.Z));

@@ -26,13 +26,15 @@ public static class Solids
 
             foreach (var s in (int[])[-1, 1])
             {
-                model.Face(Point(Corner(s, -1, -1), a), Point(Corner(s, 1, -1), a), Point(Corner(s, 1, 1), a), Point(Corner(s, -1, 1), a));
+                model.Face(Point(Corner(s, -1, -1), a), Point(Corner(s, 1, -1), a),
+                    Point(Corner(s, 1, 1), a), Point(Corner(s, -1, 1), a));
                 foreach (var t in (int[])[-1, 1])
                 {
                     var (near, far) = (Corner(s, t, -1), Corner(s, t, 1));
                     model.Face(Point(near, a), Point(far, a), Point(far, b), Point(near, b));
                     if (a == 0)
-                        model.Face(Point(near, a), Point(near, b), Point(near, c)).Face(Point(far, a), Point(far, b), Point(far, c));
+                        model.Face(Point(near, a), Point(near, b), Point(near, c))
+                            .Face(Point(far, a), Point(far, b), Point(far, c));
                 }
             }
         }

@@ -10,7 +10,8 @@ public static class Widgets
 
     public static SceneObject AddGroup(this SceneObject parent, string name, Place place) => parent.AddChild(place.Build(name));
 
-    public static Image AddBox(this SceneObject parent, string name, Color color, Place place, float radius = 0, float outline = 0) =>
+    public static Image AddBox(
+        this SceneObject parent, string name, Color color, Place place, float radius = 0, float outline = 0) =>
         parent.AddGroup(name, place)
             .Add(new Image { Color = color, CornerRadius = radius, OutlineColor = Palette.Ink, OutlineWidth = outline });
 
@@ -18,7 +19,8 @@ public static class Widgets
         parent.AddGroup(name, place).Add(new Image { Picture = picture });
 
     /// <summary>Heavy text outlined in ink; white unless a colour is given.</summary>
-    public static Label AddText(this SceneObject parent, string name, string text, float size, Place place, Color? color = null) =>
+    public static Label AddText(
+        this SceneObject parent, string name, string text, float size, Place place, Color? color = null) =>
         parent.AddGroup(name, place).Add(new Label
         {
             Text = text,
@@ -52,7 +54,8 @@ public static class Widgets
     }
 
     /// <summary>A button with a picture before its caption.</summary>
-    public static Button AddIconButton(this SceneObject parent, string name, Picture icon, string caption, Color color, Place place)
+    public static Button AddIconButton(
+        this SceneObject parent, string name, Picture icon, string caption, Color color, Place place)
     {
         var button = parent.AddButton(name, "", color, place);
         var side = place.Size.Y * 0.56f;

@@ -42,7 +42,8 @@ static class DebugWindows
     {
         var lines = card.AddLogView(Place.Bottom(0, 222, 804, 372));
         var console = root.Add(new QDDebugConsole { _text = lines, _scrollRect = lines.Owner.FindAbove<ScrollView>() });
-        card.AddButton("Clear", "CLEAR", Palette.Red, Place.At(1, 0, -150, 20, 220, 96)).AddSceneAction(console, live => live.Clear());
+        card.AddButton("Clear", "CLEAR", Palette.Red, Place.At(1, 0, -150, 20, 220, 96))
+            .AddSceneAction(console, live => live.Clear());
         return console;
     }
 

@@ -21,7 +21,8 @@ static class QaConsole
 
         var screens = console.screensContainer = AddPage(canvas);
         console.titleBar = screens.AddText("Title", "QA MODE", 84, Place.Top(-270, -100, 460, 110)).Owner;
-        console.shareLogsButton = screens.AddIconButton("Share", Icons.Page, "SHARE LOGS", Palette.Blue, Place.Top(300, -100, 400, 110));
+        console.shareLogsButton = screens.AddIconButton(
+            "Share", Icons.Page, "SHARE LOGS", Palette.Blue, Place.Top(300, -100, 400, 110));
         console.passkeyScreen = PasskeyScreen.AddTo(screens);
         console.manualConfigScreen = ChoiceScreen.AddTo(screens);
 
@@ -79,7 +80,9 @@ static class QaConsole
         protected override void OnDisabled() => Input.KeyboardOwner = null;
     }
 
-    /// <summary>Every level switches the log off outside the editor, which would leave a tester nothing to read or share.</summary>
+    /// <summary>
+    /// Every level switches the log off outside the editor, which would leave a tester nothing to read or share.
+    /// </summary>
     sealed class KeepsLogOn : Component
     {
         protected override void Update() => Log.Enabled = true;

@@ -11,8 +11,9 @@ static class QaParts
     public static SceneObject Hanging(string name, float height, float down = 0, float inset = 0)
     {
         var part = new SceneObject(name);
-        part.Add(new UiRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), ExtraSize = new(-2 * inset, height) })
-            .AnchoredPosition = new(0, -down);
+        var top = new UiRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1) };
+        top.ExtraSize = new(-2 * inset, height);
+        part.Add(top).AnchoredPosition = new(0, -down);
         return part;
     }
 

@@ -17,7 +17,8 @@ static partial class RollTemplates
         .Ball(Palette.Gold, 0.24f, new(side * PostX, BeamY - 1.4f - i * 0.85f, -0.45f), sides: 6))));
 
     static readonly Mesh StopLine = Sculpting.Sculpt(model => model.Times(24, (line, i) =>
-        line.Box((i / 2 + i) % 2 == 0 ? Palette.Gold : Palette.Purple, new(1, 0.06f, 1), new(i / 2 - 5.5f, 0.03f, i % 2 - 0.5f))));
+        line.Box(
+            (i / 2 + i) % 2 == 0 ? Palette.Gold : Palette.Purple, new(1, 0.06f, 1), new(i / 2 - 5.5f, 0.03f, i % 2 - 0.5f))));
 
     /// <summary>An arch over the whole road, with a slot machine's face on top.</summary>
     public static SceneObject Gate()

@@ -11,7 +11,9 @@ static partial class Road
 
     static readonly Vector2[] KerbProfile = [new(-0.38f, -0.3f), new(-0.22f, 0.35f), new(0.22f, 0.35f), new(0.38f, -0.3f)];
 
-    /// <param name="covered">The stretch under the final rows' coloured fields, where a pattern would be drawn for nothing.</param>
+    /// <param name="covered">
+    /// The stretch under the final rows' coloured fields, where a pattern would be drawn for nothing.
+    /// </param>
     public static SceneObject Build(EraScenery scenery, float fromZ, float toZ, (float From, float To) covered)
     {
         var road = new SceneObject("Road");

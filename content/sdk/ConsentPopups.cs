@@ -35,7 +35,8 @@ static class ConsentPopups
         popup.SettingsButton = welcome.AddWideButton("LET ME CHOOSE", Palette.Blue, aboveBottom: 125, height: 136);
 
         popup.secondFrame = AddChoices(backdrop, popup);
-        popup.confirmButtonOverlay = popup.confirmChoicesButton.Face!.AddIcon("Lock", Icons.Lock, Place.Left(84, 0, 92, 92)).Owner;
+        popup.confirmButtonOverlay =
+            popup.confirmChoicesButton.Face!.AddIcon("Lock", Icons.Lock, Place.Left(84, 0, 92, 92)).Owner;
         return popup;
     }
 

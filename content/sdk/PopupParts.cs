@@ -30,7 +30,8 @@ static class PopupParts
         return row.AddToggle("Switch", isOn: false, Place.Right(-116, 0, 160, 88));
     }
 
-    public static Button AddWideButton(this SceneObject card, string caption, Color color, float aboveBottom, float height = 160) =>
+    public static Button AddWideButton(
+        this SceneObject card, string caption, Color color, float aboveBottom, float height = 160) =>
         card.AddButton(caption, caption, color, Place.Bottom(0, aboveBottom, 640, height));
 
     sealed class PopIn : Component

@@ -47,8 +47,11 @@ public static class SdkAssets
     }
 
     /// <param name="id">Names the module in the load-complete event, so no two may share one.</param>
-    /// <param name="fill">Sets the module's own fields. It runs inside the launch, where the deployment settings are known.</param>
-    public static void AddModuleSettings<T>(this LaunchSetup setup, string id, string name, Color logColor, Action<T>? fill = null)
+    /// <param name="fill">
+    /// Sets the module's own fields. It runs inside the launch, where the deployment settings are known.
+    /// </param>
+    public static void AddModuleSettings<T>(
+        this LaunchSetup setup, string id, string name, Color logColor, Action<T>? fill = null)
         where T : QDModuleSettingsAbstract<T>, new() => setup.Assets[QDModuleSettingsAbstract<T>.PATH] = () =>
     {
         var asset = new T { ModuleInfo = new() { Id = id, Name = name, Version = SdkVersion }, LogColor = logColor };

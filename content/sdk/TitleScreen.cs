@@ -57,7 +57,7 @@ static class TitleScreen
     static void AddStage(SceneObject title)
     {
         title.Add(new Atmosphere { Ambience = Daylight });
-        title.AddChild("Camera", new(0, 6.2f, -15)).Add(new Camera { FieldOfView = 60 }).Owner.LocalRotation = Space.Euler(4, 0, 0);
+        title.AddPoint("Camera", new(0, 6.2f, -15), turn: new(4, 0, 0)).Add(new Camera { FieldOfView = 60 });
         title.AddMesh("Ground", Meshes.Box(160, 1, 200, bevel: 0), Color.Hex(0x8BDB5E), at: new(0, -1, 85));
         title.AddChild("Skyline", new(0, -0.5f, 0)).Add(new Skyline { Painting = Horizon });
 

@@ -47,7 +47,8 @@ public static partial class SlotMachines
             if (tier >= StarsFrom)
                 machine.AddIcon("Star", Icons.Star, Place.Center(side * 305, SignY, 116, 116));
             if (tier >= GoldAndGemsFrom)
-                machine.AddIcon("Gem", SlotPictures.Gem, Place.Center(side * 385, LedgeY - 20, 116, 116)).Color = Color.Hex(0x7DF0FF);
+                machine.AddIcon("Gem", SlotPictures.Gem, Place.Center(side * 385, LedgeY - 20, 116, 116)).Color =
+                    Color.Hex(0x7DF0FF);
         }
 
         if (tier >= RainbowFrom)

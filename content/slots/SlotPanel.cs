@@ -1,6 +1,8 @@
 namespace Cubevolley.Content;
 
-/// <summary>Holds the machine of a roll gate, between the cube counter above and the squad below, where its rewards fly.</summary>
+/// <summary>
+/// Holds the machine of a roll gate, between the cube counter above and the squad below, where its rewards fly.
+/// </summary>
 static class SlotPanel
 {
     /// <summary>Light enough to leave the squad in sight, and violet, since ink would turn a pale road grey.</summary>

@@ -40,7 +40,9 @@ public static class Sounds
 
     public static readonly Sound Fail = new(nameof(Fail), () => Tune(0.19f, 0.55f, -5, -6, -7, -12).Mix(EventPeak));
 
-    /// <summary>A pop that rings on. A cube plays later clips faster, which is taken out here so that they stay in tune.</summary>
+    /// <summary>
+    /// A pop that rings on. A cube plays later clips faster, which is taken out here so that they stay in tune.
+    /// </summary>
     static Sound Merge(int semitones, int step) => new($"Merge{step}", () =>
     {
         var hertz = Note(semitones) / (1.1f + 0.1f * step);

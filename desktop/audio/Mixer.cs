@@ -47,7 +47,9 @@ public sealed class Mixer : IAudioOutput
         Limit(output);
     }
 
-    /// <summary>Turns the whole mix down while it is loud, which keeps the shape of the waves where clipping would rasp.</summary>
+    /// <summary>
+    /// Turns the whole mix down while it is loud, which keeps the shape of the waves where clipping would rasp.
+    /// </summary>
     void Limit(Span<float> output)
     {
         foreach (ref var sample in output)

@@ -50,7 +50,8 @@ sealed unsafe class FigureAtlas
 
         Bind();
         var (width, height) = ((uint)field.Width, (uint)field.Height);
-        gl.TexSubImage2D<byte>(GLEnum.Texture2D, 0, rowEnd, rowBottom, width, height, GLEnum.Red, GLEnum.UnsignedByte, field.Texels);
+        gl.TexSubImage2D<byte>(
+            GLEnum.Texture2D, 0, rowEnd, rowBottom, width, height, GLEnum.Red, GLEnum.UnsignedByte, field.Texels);
         var (corner, size) = (new Vector2(rowEnd, rowBottom), new Vector2(width, height));
         (rowEnd, rowHeight) = (rowEnd + field.Width, Math.Max(rowHeight, field.Height));
 

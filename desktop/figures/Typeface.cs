@@ -14,7 +14,8 @@ public sealed unsafe class Typeface : IFontMetrics
     readonly Lazy<stbtt_fontinfo>[] fontsByWeight;
     readonly ConcurrentDictionary<int, DistanceField> glyphs = new();
 
-    Typeface(params string[] files) => fontsByWeight = Array.ConvertAll(files, file => new Lazy<stbtt_fontinfo>(() => Load(file)));
+    Typeface(params string[] files) =>
+        fontsByWeight = Array.ConvertAll(files, file => new Lazy<stbtt_fontinfo>(() => Load(file)));
 
     public float Advance(char character, FontWeight weight)
     {

@@ -15,7 +15,8 @@ static class InputTranslator
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(given.wheel.y),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Text(given.text.GetText() ?? ""),
         SDL_EVENT_KEY_DOWN when window.TakesText && IsPaste(given.key) => new InputEvent.Text(SDL3.SDL_GetClipboardText() ?? ""),
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf(given.key.key) is { } key => new InputEvent.KeyChange(key, given.key.down),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyOf(given.key.key) is { } key =>
+            new InputEvent.KeyChange(key, given.key.down),
         _ => null,
     };
 

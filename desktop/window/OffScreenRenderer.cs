@@ -17,7 +17,8 @@ public sealed class OffScreenRenderer : IDisposable
 
     /// <summary>The engine's present frame, as a 9:16 window of this height would show it.</summary>
     public Photo Take(Engine engine, int height = 960) =>
-        new Photographer(surface, renderer, engine).Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true);
+        new Photographer(surface, renderer, engine)
+            .Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true);
 
     public void Save(Engine engine, string path, int height = 960) => File.WriteAllBytes(path, Take(engine, height).ToPng());
 

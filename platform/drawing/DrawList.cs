@@ -61,7 +61,9 @@ public record struct QuadDraw()
     public CornerColors Fill;
     public Color OutlineColor;
 
-    /// <summary>In the units of <see cref="Rect"/>. A box's outline lies inside its edge; a shape's or glyph's, outside.</summary>
+    /// <summary>
+    /// In the units of <see cref="Rect"/>. A box's outline lies inside its edge; a shape's or glyph's, outside.
+    /// </summary>
     public float OutlineWidth;
 
     public float CornerRadius;

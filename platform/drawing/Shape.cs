@@ -33,7 +33,8 @@ public sealed class Shape(Rect bounds, Func<Vector2, float> distance)
     public static Shape Star(int points, float outerRadius, float innerRadius) => Polygon(
     [
         .. Enumerable.Range(0, points * 2).Select(i =>
-            new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) * (i % 2 == 0 ? outerRadius : innerRadius)),
+            new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points)) *
+            (i % 2 == 0 ? outerRadius : innerRadius)),
     ]);
 
     public static Shape operator +(Shape a, Shape b) =>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Cubevolley.Platform;
 
-/// <summary>The only way for another thread to reach the game. Take <see cref="Current"/> before leaving the main thread.</summary>
+/// <summary>
+/// The only way for another thread to reach the game. Take <see cref="Current"/> before leaving the main thread.
+/// </summary>
 public sealed class MainThread
 {
     readonly ConcurrentQueue<Action> posted = new();

@@ -10,7 +10,8 @@ public sealed partial record LogEntry(LogKind Kind, string Text, Exception? Exce
     public string PlainText => Exception?.ToString() ?? ColorTag().Replace(Text, "");
 
     /// <summary>For a rich label: warnings in yellow, errors in red.</summary>
-    public string RichText => Kind == LogKind.Info ? Text : $"<color={(Kind == LogKind.Warning ? "yellow" : "red")}>{Text}</color>";
+    public string RichText =>
+        Kind == LogKind.Info ? Text : $"<color={(Kind == LogKind.Warning ? "yellow" : "red")}>{Text}</color>";
 
     [GeneratedRegex("<color=[^<>]*>|</color>")]
     private static partial Regex ColorTag();

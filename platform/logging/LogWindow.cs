@@ -1,6 +1,8 @@
 namespace Cubevolley.Platform;
 
-/// <summary>The in-game debug console: it collects the log from when it wakes, shows the latest lines and saves them all.</summary>
+/// <summary>
+/// The in-game debug console: it collects the log from when it wakes, shows the latest lines and saves them all.
+/// </summary>
 public sealed class LogWindow : Component
 {
     const int KeptLines = 10_000;
@@ -45,8 +47,11 @@ public sealed class LogWindow : Component
 
     static string Format((float Seconds, LogEntry Entry) line)
     {
-        var text = line.Entry.Text.Length > ShownLineLength ? line.Entry.Text[..ShownLineLength] + "...</color>" : line.Entry.Text;
-        return FormattableString.Invariant($"<color=#8F8BB8>{line.Seconds:0.0}</color>  {(line.Entry with { Text = text }).RichText}");
+        var text = line.Entry.Text.Length > ShownLineLength
+            ? line.Entry.Text[..ShownLineLength] + "...</color>"
+            : line.Entry.Text;
+        return FormattableString.Invariant(
+            $"<color=#8F8BB8>{line.Seconds:0.0}</color>  {(line.Entry with { Text = text }).RichText}");
     }
 
     void OnWritten(LogEntry entry) => mainThread?.Invoke(() =>

@@ -21,7 +21,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return new(Channel(5), Channel(3), Channel(1));
     }
 
-    /// <summary>A channel that is equal in both stays exactly so: an alpha rounded to just under 1 would count as see-through.</summary>
+    /// <summary>
+    /// A channel that is equal in both stays exactly so: an alpha rounded to just under 1 would count as see-through.
+    /// </summary>
     public static Color Lerp(Color from, Color to, float t) => new(
         from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t, from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
 

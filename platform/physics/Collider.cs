@@ -8,7 +8,9 @@ public abstract class Collider : Component
 {
     public Vector3 Center;
 
-    /// <summary>Movers (bullets, the squad) are swept against all colliders that are not movers; only they make contacts.</summary>
+    /// <summary>
+    /// Movers (bullets, the squad) are swept against all colliders that are not movers; only they make contacts.
+    /// </summary>
     public bool IsMover;
 
     /// <summary>Marks a collider that is being carried about rather than standing. Contacts and rays treat both alike.</summary>

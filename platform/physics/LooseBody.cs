@@ -28,7 +28,9 @@ public sealed class LooseBody : Component
 
     public void AddTorque(Vector3 impulse) => Spin += impulse;
 
-    /// <summary>A push away from the origin that fades to nothing at the radius, and seems to come from that much lower.</summary>
+    /// <summary>
+    /// A push away from the origin that fades to nothing at the radius, and seems to come from that much lower.
+    /// </summary>
     public void AddExplosion(float force, Vector3 origin, float radius, float upwards)
     {
         var strength = force * Math.Clamp(1 - Vector3.Distance(Position, origin) / radius, 0, 1);

@@ -29,7 +29,9 @@ public static class Physics
 
     public static List<Collider> OverlapSphere(Vector3 center, float radius) => OverlapCapsule(center, center, radius);
 
-    /// <summary>The colliders within the radius of the line between two points, in the order in which they were enabled.</summary>
+    /// <summary>
+    /// The colliders within the radius of the line between two points, in the order in which they were enabled.
+    /// </summary>
     public static List<Collider> OverlapCapsule(Vector3 from, Vector3 to, float radius)
     {
         return [.. Colliders.Where(collider =>

@@ -74,7 +74,8 @@ sealed class PhysicsWorld(Engine engine)
             if (!near.Bounds.Overlaps(path) || target == mover.Ignored || mover.Touching.Contains(target))
                 continue;
             if (near.Bounds.Grown(now.Extents).Entry(start, now.Center - start) is { } when)
-                contacts.Add(new(mover, mover.Stint, target, target.Stint, when, Vector3.Distance(near.Bounds.Center, now.Center)));
+                contacts.Add(
+                    new(mover, mover.Stint, target, target.Stint, when, Vector3.Distance(near.Bounds.Center, now.Center)));
         }
 
         // Partings first, then meetings in the order of the flight, so a bullet spends itself on the nearest target.
@@ -115,7 +116,8 @@ sealed class PhysicsWorld(Engine engine)
     }
 
     /// <param name="When">The share of the sweep at which the two met; negative for a parting.</param>
-    readonly record struct Contact(Collider Mover, int MoverStint, Collider Target, int TargetStint, float When, float Distance = 0)
+    readonly record struct Contact(
+        Collider Mover, int MoverStint, Collider Target, int TargetStint, float When, float Distance = 0)
     {
         public bool IsMeeting => When >= 0;
 

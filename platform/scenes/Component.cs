@@ -10,7 +10,9 @@ public abstract partial class Component
 
     public SceneObject Owner { get; internal set; } = null!;
 
-    /// <summary>A disabled component still wakes and runs its sequences, but neither starts, updates, draws nor collides.</summary>
+    /// <summary>
+    /// A disabled component still wakes and runs its sequences, but neither starts, updates, draws nor collides.
+    /// </summary>
     public bool Enabled
     {
         get => enabled;
@@ -53,7 +55,9 @@ public abstract partial class Component
     /// <summary>Takes this component off its object at the end of the frame. The object stays.</summary>
     public void Remove() => Engine.Current.Lifecycle.Remove(this);
 
-    /// <summary>Runs once, when the object is first active in a scene. In a loading scene the whole tree exists by then.</summary>
+    /// <summary>
+    /// Runs once, when the object is first active in a scene. In a loading scene the whole tree exists by then.
+    /// </summary>
     protected virtual void Wake() { }
 
     protected virtual void OnEnabled() { }

@@ -37,11 +37,14 @@ public static class Scene
     /// <summary>Lets a root object outlive scene loads, for as long as it stays a root.</summary>
     public static void Persist(SceneObject root) => root.IsPersistent = root.IsSceneRoot;
 
-    /// <summary>A live copy, as a root or under the parent, with the original's local pose. It wakes before this returns.</summary>
+    /// <summary>
+    /// A live copy, as a root or under the parent, with the original's local pose. It wakes before this returns.
+    /// </summary>
     public static SceneObject Spawn(SceneObject original, SceneObject? parent = null) => Enter(original.Copy(), parent);
 
     /// <summary>A live copy at a place in the world, unrotated unless a rotation is given.</summary>
-    public static SceneObject Spawn(SceneObject original, Vector3 position, Quaternion? rotation = null, SceneObject? parent = null)
+    public static SceneObject Spawn(
+        SceneObject original, Vector3 position, Quaternion? rotation = null, SceneObject? parent = null)
     {
         var copy = original.Copy();
         var turn = rotation ?? Quaternion.Identity;

@@ -5,7 +5,8 @@ public abstract class SoleComponent<T> : Component where T : SoleComponent<T>
 {
     static readonly PerLaunch<T?> instance = new();
 
-    public static T Instance => InstanceOrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is awake in this scene.");
+    public static T Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is awake in this scene.");
 
     /// <summary>Null before it wakes, and when it is left from an earlier scene.</summary>
     public static T? InstanceOrNull => instance.Value is { IsGone: false } alive ? alive : null;

@@ -30,7 +30,8 @@ public static class SettingsFile
         catch (Exception fault) when (SafeFile.IsDiskFault(fault))
         {
             var reason = Path.Exists(path) ? "it is a folder, or may not be opened" : "there is no such file";
-            throw new SettingsException($"The settings file {path} cannot be read: {reason}. Check the path and its permissions.");
+            throw new SettingsException(
+                $"The settings file {path} cannot be read: {reason}. Check the path and its permissions.");
         }
         catch (SettingsException fault)
         {
@@ -112,7 +113,8 @@ public static class SettingsFile
         var plain when plain == typeof(string) => "a text in quotes",
         var plain when plain == typeof(bool) => "true or false",
         var plain when plain == typeof(int) || plain == typeof(long) => "a whole number",
-        { IsEnum: true } choice => $"one of {string.Join(", ", Enum.GetNames(choice).Select(JsonNamingPolicy.CamelCase.ConvertName))}",
+        { IsEnum: true } choice =>
+            $"one of {string.Join(", ", Enum.GetNames(choice).Select(JsonNamingPolicy.CamelCase.ConvertName))}",
         var plain when plain.IsPrimitive || plain == typeof(decimal) => "a number",
         var plain when plain.IsAssignableTo(typeof(IList)) => "a list with no nulls in it",
         _ => "an object",

@@ -19,7 +19,9 @@ public static class Credentials
     {
         try
         {
-            return File.Exists(PathOf(name)) ? provider.Value.CreateProtector(name).Unprotect(File.ReadAllText(PathOf(name))) : null;
+            return File.Exists(PathOf(name))
+                ? provider.Value.CreateProtector(name).Unprotect(File.ReadAllText(PathOf(name)))
+                : null;
         }
         catch (Exception fault) when (IsStoreFault(fault))
         {
@@ -45,7 +47,9 @@ public static class Credentials
         }
     }
 
-    /// <summary>One damaged key file fails every use of the keys, and would keep any secret from ever being stored again.</summary>
+    /// <summary>
+    /// One damaged key file fails every use of the keys, and would keep any secret from ever being stored again.
+    /// </summary>
     static string Protect(string name, string secret)
     {
         try

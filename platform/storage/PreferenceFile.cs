@@ -92,7 +92,8 @@ sealed class PreferenceFile(string folder, LogBook log)
                 if (ParseValue(section.Name, entry.Value) is { } value)
                     values[entry.Name] = value;
                 else
-                    log.Write(LogKind.Error, $"Skipped the saved value \"{entry.Name}\": it does not belong in \"{section.Name}\".");
+                    log.Write(
+                        LogKind.Error, $"Skipped the saved value \"{entry.Name}\": it does not belong in \"{section.Name}\".");
             }
         }
 

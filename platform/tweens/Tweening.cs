@@ -12,13 +12,15 @@ public static class Tweening
     public static Tween TweenScale(this SceneObject target, Vector3 to, float seconds) =>
         target.TweenVector(() => target.LocalScale, value => target.LocalScale = value, to, seconds);
 
-    public static Tween TweenScale(this SceneObject target, float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this SceneObject target, float to, float seconds) =>
+        target.TweenScale(new Vector3(to), seconds);
 
     public static Tween TweenPosition(this SceneObject target, Axis axis, float to, float seconds) => target.TweenValue(
         () => target.Position[(int)axis], value => target.Position = target.Position.With(axis, value), to, seconds);
 
     public static Tween TweenLocalPosition(this SceneObject target, Axis axis, float to, float seconds) => target.TweenValue(
-        () => target.LocalPosition[(int)axis], value => target.LocalPosition = target.LocalPosition.With(axis, value), to, seconds);
+        () => target.LocalPosition[(int)axis],
+        value => target.LocalPosition = target.LocalPosition.With(axis, value), to, seconds);
 
     /// <summary>Swells by the amount on every axis in that time, then returns in as much again.</summary>
     public static Tween TweenPulse(this SceneObject target, float amount, float seconds)
@@ -74,7 +76,8 @@ public static class Tweening
 
     public static void KillTweens(this SceneObject target) => Engine.Current.Tweens.Of(target).ForEach(tween => tween.Kill());
 
-    public static void CompleteTweens(this SceneObject target) => Engine.Current.Tweens.Of(target).ForEach(tween => tween.Complete());
+    public static void CompleteTweens(this SceneObject target) =>
+        Engine.Current.Tweens.Of(target).ForEach(tween => tween.Complete());
 
     static Tween TweenVector(this SceneObject target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         new(target, seconds, () =>

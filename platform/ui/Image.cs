@@ -22,7 +22,8 @@ public sealed class Image : Graphic
         var area = quad.Rect;
         var shortSide = MathF.Min(area.Size.X, area.Size.Y);
         if (Fill < 1)
-            quad.Clip = quad.Clip.Intersection(area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, Fill) } });
+            quad.Clip = quad.Clip.Intersection(
+                area with { Max = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, Fill) } });
 
         if (Picture is null)
         {

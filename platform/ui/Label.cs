@@ -29,7 +29,8 @@ public sealed class Label : Graphic
     public float PreferredHeight => new TextLayout(Style(Rect.Area with { Max = Rect.Area.Max with { Y = 1e6f } })).Height;
 
     /// <summary>The id of the link at a screen point, if there is one.</summary>
-    public string? LinkAt(Vector2 screenPoint) => Owner.ToLocal(new(screenPoint, 0)) is { } local ? Layout.LinkAt(local.XY()) : null;
+    public string? LinkAt(Vector2 screenPoint) =>
+        Owner.ToLocal(new(screenPoint, 0)) is { } local ? Layout.LinkAt(local.XY()) : null;
 
     protected override void Draw(Painter painter, QuadDraw quad)
     {

@@ -49,6 +49,8 @@ public sealed class ScreenCanvas : Component
                 return hit;
         }
 
-        return node.Find<Graphic>() is { Enabled: true, TakesPointer: true } graphic && graphic.Rect.Contains(point) ? graphic : null;
+        return node.Find<Graphic>() is { Enabled: true, TakesPointer: true } graphic && graphic.Rect.Contains(point)
+            ? graphic
+            : null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Cubevolley.Platform;
 
-/// <summary>One line of text that can be typed or pasted. A press on it takes the keyboard, and a press elsewhere gives it back.</summary>
+/// <summary>
+/// One line of text that can be typed or pasted. A press on it takes the keyboard, and a press elsewhere gives it back.
+/// </summary>
 public sealed class TextField : Component, IPointerTarget, IKeyboardOwner
 {
     const char MaskCharacter = '•';
@@ -125,6 +127,6 @@ public sealed class TextField : Component, IPointerTarget, IKeyboardOwner
         bool Fits(int start, int end) => start >= 0 && end <= text.Length && Width(start, end) <= View.Rect.Width;
     }
 
-    float Width(int from, int to) =>
-        text[from..to].Sum(character => Engine.Current.Setup.Font.Advance(IsMasked ? MaskCharacter : character, View.Weight)) * View.Size;
+    float Width(int from, int to) => View.Size *
+        text[from..to].Sum(character => Engine.Current.Setup.Font.Advance(IsMasked ? MaskCharacter : character, View.Weight));
 }

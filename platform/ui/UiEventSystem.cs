@@ -21,7 +21,7 @@ public sealed class UiEventSystem : Component
 
     /// <summary>The element that a press at the screen point would reach.</summary>
     public static IPointerTarget? TargetAt(Vector2 point) =>
-        ScreenCanvas.GraphicAt(point)?.Owner.FindAbove<IPointerTarget>() is Component { IsRunning: true } and IPointerTarget target
+        ScreenCanvas.GraphicAt(point)?.Owner.FindAbove<IPointerTarget>() is { } target and Component { IsRunning: true }
             ? target
             : null;
 
@@ -36,7 +36,8 @@ public sealed class UiEventSystem : Component
         if (pressed is not Component { IsRunning: true } element)
             return;
 
-        if (MathF.Abs(point.Y - pressPoint.Y) > ScrollSlop && element.Owner.FindAbove<ScrollView>() is { } view && view != element)
+        if (MathF.Abs(point.Y - pressPoint.Y) > ScrollSlop &&
+            element.Owner.FindAbove<ScrollView>() is { } view && view != element)
         {
             pressed.OnPointerUp(point);
             pressed = view;

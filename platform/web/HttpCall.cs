@@ -34,7 +34,8 @@ public sealed record HttpAnswer(int Status, byte[] Content)
 }
 
 /// <summary>The server answered, but not with a success status.</summary>
-public sealed class HttpStatusException(int status, string? reason, string responseText) : Exception($"HTTP {status} {reason}".Trim())
+public sealed class HttpStatusException(int status, string? reason, string responseText)
+    : Exception($"HTTP {status} {reason}".Trim())
 {
     public int Status => status;
 

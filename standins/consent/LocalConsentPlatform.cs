@@ -12,7 +12,8 @@ sealed class LocalConsentPlatform(
     public ConsentStatus Status { get; private set; }
 
     public bool IsFormAvailable =>
-        Status is ConsentStatus.Required or ConsentStatus.Obtained && settings.ConsentPlatform.Fault != ConsentPlatformFault.NoForm;
+        Status is ConsentStatus.Required or ConsentStatus.Obtained &&
+        settings.ConsentPlatform.Fault != ConsentPlatformFault.NoForm;
 
     public void UpdateInformation(ConsentRequest request, Action<ConsentError?> done)
     {

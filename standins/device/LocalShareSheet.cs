@@ -24,5 +24,6 @@ sealed class LocalShareSheet(ServiceJournal journal) : IShareSheet
     }
 
     static void AddWords(SceneObject parent, string text, Color color, Vector2 center, Vector2 size) =>
-        parent.Part("Words", center, size).Add(new Label { Text = text, Size = 40, Color = color, Weight = FontWeight.Medium, Wraps = true });
+        parent.Part("Words", center, size)
+            .Add(new Label { Text = text, Size = 40, Color = color, Weight = FontWeight.Medium, Wraps = true });
 }

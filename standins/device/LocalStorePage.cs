@@ -11,7 +11,8 @@ sealed class LocalStorePage(ServiceJournal journal) : IUrlOpener
 
         var canvas = Overlay.Canvas("StoreNotice");
         var notice = canvas.Box("Notice", Overlay.Ink.WithAlpha(0.92f), new(0, -420), new(960, 130), radius: 65).Owner;
-        notice.Text("Words", $"ON A PHONE, THE {(url.StartsWith("http") ? "BROWSER" : "STORE")} OPENS NOW", 46, default, new(860, 100));
+        notice.Text(
+            "Words", $"ON A PHONE, THE {(url.StartsWith("http") ? "BROWSER" : "STORE")} OPENS NOW", 46, default, new(860, 100));
         Scene.Add(canvas).Destroy(NoticeSeconds);
     }
 }

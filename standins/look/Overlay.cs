@@ -51,13 +51,14 @@ static class Overlay
         mark.Text("Words", "LOCAL PLACEHOLDER", 40, new(58, 0), new(430, 70));
     }
 
-    public static void Notice(this SceneObject parent, Vector2 center) => parent.Part("Notice", center, new(760, 150)).Add(new Label
-    {
-        Text = "A real ad would play here.\nThis one is made on your computer.",
-        Size = 42,
-        Color = Ink,
-        Weight = FontWeight.Medium,
-    });
+    public static void Notice(this SceneObject parent, Vector2 center) =>
+        parent.Part("Notice", center, new(760, 150)).Add(new Label
+        {
+            Text = "A real ad would play here.\nThis one is made on your computer.",
+            Size = 42,
+            Color = Ink,
+            Weight = FontWeight.Medium,
+        });
 
     /// <summary>Three numbered cubes in a row: all that a placeholder has to advertise.</summary>
     public static List<SceneObject> Cubes(this SceneObject parent, Vector2 center, float side) =>

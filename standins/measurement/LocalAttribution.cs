@@ -12,7 +12,8 @@ sealed class LocalAttribution(AttributionSettings settings, LocalSharedPreferenc
     bool hasStarted;
     bool measures = true;
 
-    public void AddCallbackParameter(string key, string value) => journal.Record(Service, "callbackParameter", new { key, value });
+    public void AddCallbackParameter(string key, string value) =>
+        journal.Record(Service, "callbackParameter", new { key, value });
 
     public void Start(AttributionSetup setup)
     {
@@ -52,7 +53,8 @@ sealed class LocalAttribution(AttributionSettings settings, LocalSharedPreferenc
         preferences.Put((CreditedNetworkKey, settings.Network));
         Latency.FromAnotherThread(0, () =>
         {
-            setup.SourceChanged?.Invoke(new(settings.Network, "local-group", "local-campaign", "local-creative", "Local", "local"));
+            setup.SourceChanged?.Invoke(
+                new(settings.Network, "local-group", "local-campaign", "local-creative", "Local", "local"));
             if (settings.DeepLink is { } link)
                 setup.DeepLinkFound?.Invoke(link);
         });

@@ -10,7 +10,8 @@ public class TrackTests
         using var launch = new Sandbox();
 
         var firstLevels = Levels
-            .SelectMany(level => Tracks.For(level).Pieces.SelectMany(note => TraitsOf(note.Piece)).Select(trait => (level, trait)))
+            .SelectMany(level =>
+                Tracks.For(level).Pieces.SelectMany(note => TraitsOf(note.Piece)).Select(trait => (level, trait)))
             .DistinctBy(each => each.trait)
             .GroupBy(each => each.level, each => each.trait)
             .Select(level => $"{level.Key}: {string.Join(", ", level.Order(StringComparer.Ordinal))}");
@@ -62,7 +63,9 @@ public class TrackTests
             piece is GatePiece { Wall: not null } ? "walled" : null,
             piece is PedestalPiece { Box: not null } ? "boxed" : null,
             piece is PedestalPiece { Cube: not CubeSpawner.CubeType.NormalCube } pedestal ? $"{pedestal.Cube}" : null,
-            piece is PedestalPiece { IsMoving: true } or GatePiece { IsMoving: true } or CylinderPiece { IsMoving: true } ? "moving" : null,
+            piece is PedestalPiece { IsMoving: true } or GatePiece { IsMoving: true } or CylinderPiece { IsMoving: true }
+                ? "moving"
+                : null,
         ];
         return traits.OfType<string>().Where(trait => trait.Length > 0);
     }

@@ -9,7 +9,8 @@ namespace Cubevolley.Tests;
 /// </summary>
 sealed class UnsetReferences
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Nullability)[]> fields = [];

@@ -6,7 +6,8 @@ public class MixerTests
 {
     const int Period = 100;
 
-    static readonly Sound Tone = new("Tone", () => [.. Enumerable.Range(0, 4000).Select(i => 0.5f * float.SinPi(2f * i / Period))]);
+    static readonly Sound Tone =
+        new("Tone", () => [.. Enumerable.Range(0, 4000).Select(i => 0.5f * float.SinPi(2f * i / Period))]);
 
     [Fact]
     public void Volume_scales_a_sound_and_pitch_hastens_it()

@@ -48,7 +48,8 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Not blank, and done fading in: only then are the letters pure white.</summary>
     static bool IsFullPicture(int[] pixels) => pixels.Count(0xFFFFFF) > 1000 && pixels.Distinct().Count() > 1000;
 
-    static double ShareChanged(int[] before, int[] after) => before.Zip(after).Average(pixel => pixel.First == pixel.Second ? 0 : 1);
+    static double ShareChanged(int[] before, int[] after) =>
+        before.Zip(after).Average(pixel => pixel.First == pixel.Second ? 0 : 1);
 
     void AssertPlaysAndSays(string dataFolder, string expected)
     {
@@ -62,7 +63,8 @@ public sealed class RealWindowTests : IDisposable
     {
         // A country that asks for no consent, whatever this machine's own.
         File.WriteAllText(folder.File("test-settings.json"), """{ "country": "JP" }""");
-        var game = new RunningGame(display, "--data-dir", dataFolder, "--settings", folder.File("test-settings.json"), "--seed", "1");
+        var game = new RunningGame(
+            display, "--data-dir", dataFolder, "--settings", folder.File("test-settings.json"), "--seed", "1");
         try
         {
             game.WaitUntil(() => IsFullPicture(display.Screenshot()), "a picture was shown");

@@ -84,5 +84,6 @@ public sealed class PhysicsTests : IDisposable
         return bullet.Add<Probe>();
     }
 
-    static IEnumerable<string> Contacts(Probe probe) => probe.Diary.Where(line => line.Contains("meet") || line.Contains("leave"));
+    static IEnumerable<string> Contacts(Probe probe) =>
+        probe.Diary.Where(line => line.Contains("meet") || line.Contains("leave"));
 }

@@ -22,7 +22,8 @@ public sealed class PreferenceTests : IDisposable
         }
 
         using var again = Start();
-        Assert.Equal((7, 2, "Loadİ\n"), (Preferences.GetInt("level"), Preferences.GetFloat("best"), Preferences.GetString("name")));
+        Assert.Equal(
+            (7, 2, "Loadİ\n"), (Preferences.GetInt("level"), Preferences.GetFloat("best"), Preferences.GetString("name")));
         Assert.Equal(-1, Preferences.GetInt("best", -1));
     }
 

@@ -7,7 +7,8 @@ public class SettingsFileTests
     {
         var settings = SettingsFile.Parse("""
             {
-              "publisherApi": "https://example.com/api", "geolocationApi": "http://127.0.0.1:8080", "connectivityUrl": "http://[::1]/",
+              "publisherApi": "https://example.com/api", "geolocationApi": "http://127.0.0.1:8080",
+              "connectivityUrl": "http://[::1]/",
               "qaTokens": ["a", "b"], "installedApps": null, "remoteConfig": [{ "anything": 1 }], "adNetwork": { "fill": false }
             }
             """);

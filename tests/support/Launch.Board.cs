@@ -8,7 +8,9 @@ public sealed partial class Launch
     /// <summary>The screen units of drag that move the aim by one lane.</summary>
     const float LaneDrag = 110;
 
-    /// <summary>The board as the player sees it, far row first and without the empty near rows: "1 2 . . . / 3 . . . .".</summary>
+    /// <summary>
+    /// The board as the player sees it, far row first and without the empty near rows: "1 2 . . . / 3 . . . .".
+    /// </summary>
     public string Board => string.Join(" / ", Control.mergeUpgradeSection.mergeGrid.Tiles.Chunk(Content.Board.Lanes)
         .SkipWhile(row => row.All(tile => tile.coin is null)).Reverse()
         .Select(row => string.Join(' ', row.Select(tile => tile.coin is { } cube ? $"{cube.level}" : "."))));
@@ -17,14 +19,17 @@ public sealed partial class Launch
 
     public UpgradeManager Upgrades => Control.upgradeManager;
 
-    public Booster Booster(Booster.BoosterType type) => BoosterManager.Instance.boosterList.Single(each => each.boosterType == type);
+    public Booster Booster(Booster.BoosterType type) =>
+        BoosterManager.Instance.boosterList.Single(each => each.boosterType == type);
 
     /// <summary>The cube in a lane, that many rows from the far end.</summary>
     public Coin CubeAt(int lane, int row = 0) => Control.mergeUpgradeSection.mergeGrid.Lane(lane)[^(row + 1)].coin!;
 
     public Vector2 ScreenPointOf(Vector3 place) => Camera.Main.ScreenPointOf(place).XY();
 
-    /// <summary>The level's first tap, and the wait for what it leads to: a loaded cube, the upgrade fields or a failure.</summary>
+    /// <summary>
+    /// The level's first tap, and the wait for what it leads to: a loaded cube, the upgrade fields or a failure.
+    /// </summary>
     public Launch TapToStart()
     {
         Tap(OpenSpace);

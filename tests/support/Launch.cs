@@ -2,7 +2,9 @@ using Cubevolley.StandIns;
 
 namespace Cubevolley.Tests;
 
-/// <summary>The whole game, headless, in a data folder of its own. Its steps chain, so that a test reads as a player's story.</summary>
+/// <summary>
+/// The whole game, headless, in a data folder of its own. Its steps chain, so that a test reads as a player's story.
+/// </summary>
 public sealed partial class Launch : HeadlessHost
 {
     readonly Action<LaunchSetup>? arrange;
@@ -49,7 +51,8 @@ public sealed partial class Launch : HeadlessHost
     }
 
     /// <summary>Starts as the program does, from the boot scene. No frame has run yet.</summary>
-    public static Launch Boot(Action? save = null, Action<LaunchSetup>? setup = null) => new(new TempFolder(), setup, _ => save?.Invoke());
+    public static Launch Boot(Action? save = null, Action<LaunchSetup>? setup = null) =>
+        new(new TempFolder(), setup, _ => save?.Invoke());
 
     /// <summary>Quits properly and starts again on the same data folder, straight in the saved level.</summary>
     public Launch Relaunch(TimeSpan away = default)

@@ -90,7 +90,8 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0)
             reader.ReadBlock(body);
-        return new(start[0], $"http://{headers["Host"]}{start[1]}", headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        return new(
+            start[0], $"http://{headers["Host"]}{start[1]}", headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
     static void Write(Stream stream, Reply reply)
@@ -111,7 +112,8 @@ public static class NetworkWaits
         for (var frames = 0; !done(); frames++)
         {
             Assert.True(frames < 60 * GameTime.FramesPerSecond, "Still waiting after a minute of game time.");
-            Assert.True(SpinWait.SpinUntil(() => Web.RequestsOnTheirWay == 0, TimeSpan.FromSeconds(40)), "A request got no answer.");
+            Assert.True(
+                SpinWait.SpinUntil(() => Web.RequestsOnTheirWay == 0, TimeSpan.FromSeconds(40)), "A request got no answer.");
             host.Step();
         }
     }

@@ -6,7 +6,9 @@ using Quenda.UserConsent;
 
 namespace Cubevolley.Tests;
 
-/// <summary>A device whose data folder and clock last over several launches of the real boot scene. Its levels are empty.</summary>
+/// <summary>
+/// A device whose data folder and clock last over several launches of the real boot scene. Its levels are empty.
+/// </summary>
 public sealed class SdkDevice(string country = "US") : IDisposable
 {
     public TempFolder Folder { get; } = new();

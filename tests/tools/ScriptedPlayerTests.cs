@@ -10,17 +10,20 @@ public class ScriptedPlayerTests
     static readonly Dictionary<string, Func<Launch>> States = new()
     {
         ["the consent popup"] = () => Launch.Boot(setup: setup => setup.Settings.Country = "DE"),
-        ["the privacy page"] = () => Pushing(Booted(), game => game.Canvas.menuTabManager.menuTabButtonList[1].Owner.Get<Button>()),
+        ["the privacy page"] = () =>
+            Pushing(Booted(), game => game.Canvas.menuTabManager.menuTabButtonList[1].Owner.Get<Button>()),
         ["the free-energy panel"] = () => OnFreeEnergyPanel(Launch.Level()),
         ["an ad"] = () => Pushing(
             OnFreeEnergyPanel(Booted()),
             game => game.Canvas.noEnergyPanel.getRewardButton).Until(() => Scene.Find<FullScreenAd>() is not null),
         ["a full board"] = () => Launch.Level(stack: [3], board: FullBoard).TapToStart(),
         ["a loaded booster"] = () => Pushing(
-            Launch.Level(2, stack: [3], board: "4 . . . .").TapToStart(), game => game.Booster(Booster.BoosterType.RainbowCoin).button),
+            Launch.Level(2, stack: [3], board: "4 . . . .").TapToStart(),
+            game => game.Booster(Booster.BoosterType.RainbowCoin).button),
         ["a cube in the hand after the best-cube button"] = () =>
         {
-            var game = Pushing(Launch.Level(stack: [], board: "4 . . . .").TapToStart().UntilUpgrade(), game => game.Canvas.bestCoinButton);
+            var game = Pushing(
+                Launch.Level(stack: [], board: "4 . . . .").TapToStart().UntilUpgrade(), game => game.Canvas.bestCoinButton);
             game.Press(game.ScreenPointOf(game.CubeAt(0).Position + Space.Up));
             game.MoveTo(Launch.OpenSpace);
             return game;

@@ -3,7 +3,9 @@ using Xunit.Abstractions;
 
 namespace Cubevolley.Tests.Trials;
 
-/// <summary>The built program, ended with SIGKILL at a random moment or just as the save or its backup is being written.</summary>
+/// <summary>
+/// The built program, ended with SIGKILL at a random moment or just as the save or its backup is being written.
+/// </summary>
 public sealed class KillTrial(ITestOutputHelper output) : IDisposable
 {
     const int DebugCubes = 10;

@@ -1,6 +1,8 @@
 namespace Cubevolley.Tests.Trials;
 
-/// <summary>The built program on its privacy page, which stands still and has a small switch whose every click is saved.</summary>
+/// <summary>
+/// The built program on its privacy page, which stands still and has a small switch whose every click is saved.
+/// </summary>
 public sealed class WindowTrial : IDisposable
 {
     const int DisplayWidth = 1600;
@@ -85,7 +87,9 @@ public sealed class WindowTrial : IDisposable
         display.Xdotool($"mousemove {(int)pixel.X} {(int)pixel.Y} click 1");
     }
 
-    /// <summary>Where a point of the picture, from 0 to 1 across and up, must be if the picture is as large as it can be.</summary>
+    /// <summary>
+    /// Where a point of the picture, from 0 to 1 across and up, must be if the picture is as large as it can be.
+    /// </summary>
     Vector2 PixelAt(Vector2 share)
     {
         var window = new Vector2(shape.Width, shape.Height);

@@ -13,7 +13,8 @@ static class BenchCommand
         var window = new Command("window") { Hidden = true };
         window.SetAction(_ => Console.WriteLine(JsonSerializer.Serialize(WindowBench.Measure())));
 
-        var command = new Command("bench", "Measure frames, launch, level loads and memory against their targets") { json, window };
+        var command =
+            new Command("bench", "Measure frames, launch, level loads and memory against their targets") { json, window };
         command.SetAction(given => Run(given.GetValue(json)));
         return command;
     }
@@ -24,7 +25,8 @@ static class BenchCommand
         {
             using var display = new BenchDisplay();
             Console.Error.WriteLine("Measuring. It takes about two minutes, and wants the machine to itself.");
-            var report = new BenchReport([.. LaunchBench.Measure(display), .. MeasureWindow(display), .. HeadlessBench.Measure()]);
+            var report = new BenchReport(
+                [.. LaunchBench.Measure(display), .. MeasureWindow(display), .. HeadlessBench.Measure()]);
             Console.WriteLine(asJson ? report.ToJson() : report.ToTable());
             return 0;
         }

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Cubevolley.Tools;
 
-/// <summary>Where the measured programs open their windows: on the user's display, or on a virtual one if there is none.</summary>
+/// <summary>
+/// Where the measured programs open their windows: on the user's display, or on a virtual one if there is none.
+/// </summary>
 sealed class BenchDisplay : IDisposable
 {
     readonly XServer? server;

@@ -17,10 +17,13 @@ static class HeadlessBench
         var clock = Stopwatch.StartNew();
         using var game = new Playthrough(Situations.Seed).PlayLevels(TimedLevels);
         var played = TimeSpan.FromSeconds(GameTime.Frame * GameTime.Delta);
-        return new("timesRealTime", played / clock.Elapsed, $"{TimedLevels} levels from boot, the scripted player's thinking included");
+        return new(
+            "timesRealTime", played / clock.Elapsed, $"{TimedLevels} levels from boot, the scripted player's thinking included");
     }
 
-    /// <summary>The late scene gets the early one's cubes, or the figure would mostly say which of the two boards is fuller.</summary>
+    /// <summary>
+    /// The late scene gets the early one's cubes, or the figure would mostly say which of the two boards is fuller.
+    /// </summary>
     static Reading HeapGrowth()
     {
         using var game = new Playthrough(Situations.Seed).PlayLevels(EarlyLevel);
@@ -29,7 +32,8 @@ static class HeadlessBench
         var withOwnCubes = LiveHeapIn(game.PlayLevels(LateLevel - EarlyLevel), scene);
         restoreCubes();
         var late = LiveHeapIn(game, scene);
-        var note = $"{early >> 10} KB, then {late >> 10} KB, in scene {scene} with the same cubes ({withOwnCubes >> 10} KB with its own)";
+        var note = $"{early >> 10} KB, then {late >> 10} KB, in scene {scene} with the same cubes " +
+            $"({withOwnCubes >> 10} KB with its own)";
         return new("heapGrowthPercent", 100.0 * (late - early) / early, note);
     }
 
@@ -47,7 +51,8 @@ static class HeadlessBench
         for (var distance = 40; distance < track.Length; distance += 60)
             track.At(distance, Pieces.Splitter()).At(distance + 15, Pieces.RollCylinder());
 
-        using var game = Situations.HeavyRun(LevelManager.LastLevel, era: 0, Arrangements.WithTrack(LevelManager.LastLevel, track));
+        using var game = Situations.HeavyRun(
+            LevelManager.LastLevel, era: 0, Arrangements.WithTrack(LevelManager.LastLevel, track));
         var steps = new Timings();
         steps.Begin();
         game.WaitUntil(() =>
@@ -57,7 +62,8 @@ static class HeadlessBench
             steps.Begin();
             return isOver;
         });
-        var note = $"99th percentile of {steps.Count} frames: two warriors, quadra shots at the top rate, splitters, roll cylinders";
+        var note =
+            $"99th percentile of {steps.Count} frames: two warriors, quadra shots at the top rate, splitters, roll cylinders";
         return new("worstStepMs", steps.Percentile(99), note);
     }
 }

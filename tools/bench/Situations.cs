@@ -18,7 +18,9 @@ public static class Situations
         return game.PlayUntil(() => GeneralControl.InstanceOrNull?.currentCoinObj is not null).Wait(1);
     }
 
-    /// <summary>A run that has just begun, with two warriors who fire nothing but quadra shots at the top rate and range.</summary>
+    /// <summary>
+    /// A run that has just begun, with two warriors who fire nothing but quadra shots at the top rate and range.
+    /// </summary>
     public static Playthrough HeavyRun(int level, int era, Action<LaunchSetup>? arrange = null)
     {
         var game = new Playthrough(Seed, arrange: arrange, save: LateGame(level, era));

@@ -44,7 +44,9 @@ sealed class WindowBench(GameWindow window)
         return counts.Order().ElementAt(counts.Count / 2);
     }
 
-    /// <summary>Meshes are welded when first drawn, so a load lasts until the new level's first picture is in the window.</summary>
+    /// <summary>
+    /// Meshes are welded when first drawn, so a load lasts until the new level's first picture is in the window.
+    /// </summary>
     Reading LevelLoads()
     {
         using var game = new Playthrough(Situations.Seed, arrange: window.Install);
@@ -67,13 +69,15 @@ sealed class WindowBench(GameWindow window)
             loads.End();
         }
 
-        return new("levelLoadMs", loads.Slowest, $"slowest of {loads.Count}, up to the level's first picture; median {loads.Median:0}");
+        return new(
+            "levelLoadMs", loads.Slowest, $"slowest of {loads.Count}, up to the level's first picture; median {loads.Median:0}");
     }
 
     Reading Board()
     {
         var era = SlowestEra(era => BoardFramesIn(era, SurveyBoardFrames));
-        return new("mergeFrameMs", BoardFramesIn(era, BoardFrames).Median, $"a full board, {Eras[era]} era, {window.Description}");
+        return new(
+            "mergeFrameMs", BoardFramesIn(era, BoardFrames).Median, $"a full board, {Eras[era]} era, {window.Description}");
     }
 
     Reading Run()

@@ -6,7 +6,8 @@ namespace Cubevolley.Tools;
 /// <param name="World">The world, from 1, in which it was played.</param>
 /// <param name="CubesGained">The cubes that its run left for the next launcher.</param>
 public sealed record LevelReport(
-    int Number, int Scene, int World, string Era, int BestCube, int CubesGained, int FinalRowsBroken, int FullBoards, float Seconds)
+    int Number, int Scene, int World, string Era, int BestCube,
+    int CubesGained, int FinalRowsBroken, int FullBoards, float Seconds)
 {
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"level {Number,3}  scene {Scene,2}  era {Era,-9}  best cube {BestCube,3}  gained {CubesGained,2}  " +

@@ -105,7 +105,9 @@ static partial class Subjects
     }
 
     static IEnumerable<float?> AgesOf(string effect) =>
-        from emitter in Scene.FindAll<ParticleEmitter>() where emitter.IsPlaying && emitter.Owner.Name == effect select emitter.Age;
+        from emitter in Scene.FindAll<ParticleEmitter>()
+        where emitter.IsPlaying && emitter.Owner.Name == effect
+        select emitter.Age;
 
     static string Dashed(string name) => JsonNamingPolicy.KebabCaseLower.ConvertName(name);
 }

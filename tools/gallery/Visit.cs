@@ -18,7 +18,9 @@ public sealed record Visit(params Subject[] Subjects)
     /// <summary>What is done first: the taps that the scripted player would never make.</summary>
     public Action<Playthrough>? Errand { get; init; }
 
-    /// <summary>Through how many level loads the scripted player then plays on, at most. With none, the visit only waits.</summary>
+    /// <summary>
+    /// Through how many level loads the scripted player then plays on, at most. With none, the visit only waits.
+    /// </summary>
     public int Levels { get; init; }
 
     /// <summary>With only the subjects whose names contain one of the words.</summary>

@@ -1,6 +1,8 @@
 namespace Cubevolley.Tools;
 
-/// <summary>Gets past whatever lies over the scene, by its way out or else by the rule that any player learns: green goes on.</summary>
+/// <summary>
+/// Gets past whatever lies over the scene, by its way out or else by the rule that any player learns: green goes on.
+/// </summary>
 static class PanelMoves
 {
     static readonly Pause Reading = Pause.Seconds(0.9f);

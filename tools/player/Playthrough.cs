@@ -3,7 +3,9 @@ using Cubevolley.StandIns;
 
 namespace Cubevolley.Tools;
 
-/// <summary>The whole game, headless, from the boot scene on a data folder of its own, with the scripted player at hand.</summary>
+/// <summary>
+/// The whole game, headless, from the boot scene on a data folder of its own, with the scripted player at hand.
+/// </summary>
 public sealed class Playthrough : IDisposable
 {
     /// <summary>No level takes this long unless play is stuck.</summary>

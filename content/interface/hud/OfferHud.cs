@@ -8,7 +8,8 @@ static class OfferHud
         registry.doubleGunSideButton = AddSideButton(canvas, "SecondWarriorButton", Icons.Warrior, "+1", x: -432, y: -640);
         registry.doubleGunSideButton.Face!.Child("Picture").Add<EraPortrait>();
         registry.capacitySideButton = AddSideButton(canvas, "StarCapacityButton", Icons.Star, "+1", x: 432, y: -640);
-        registry.infiniteCubeBoostSideButton = AddSideButton(canvas, "LimitlessCubesButton", Icons.Infinity, "CUBES", x: 432, y: -280);
+        registry.infiniteCubeBoostSideButton = AddSideButton(
+            canvas, "LimitlessCubesButton", Icons.Infinity, "CUBES", x: 432, y: -280);
 
         var boost = canvas.AddGroup("LimitlessBoost", Place.Top(0, -230, 0, 0)).Hidden();
         var timer = boost.AddBox("Timer", Palette.Pink, Place.Center(-345, -10, 340, 112), 56, Widgets.InkWidth).Owner.Hidden();

@@ -14,7 +14,8 @@ static class UpgradeHud
 
         var buttons = canvas.AddRow("UpgradeButtons", 40, Place.Bottom(0, 120, Screen.Width, 160));
         registry.bestCoinButton =
-            buttons.AddIconButton("BestCubesButton", Icons.Crown, "BEST CUBES", Palette.Blue, Place.Center(0, 0, 560, 160)).Hidden();
+            buttons.AddIconButton("BestCubesButton", Icons.Crown, "BEST CUBES", Palette.Blue, Place.Center(0, 0, 560, 160))
+                .Hidden();
         registry.startRunButton =
             buttons.AddIconButton("StartRunButton", Icons.Flag, "RUN!", Palette.Green, Place.Center(0, 0, 390, 160)).Hidden();
         registry.startRunButton.Owner.Add(new Lively { Swell = 0.03f });

@@ -40,7 +40,8 @@ static class TabBar
 
     static MenuTabButton AddTab(SceneObject bar, int column, string caption, Picture icon, Color color, SceneObject? page)
     {
-        var background = bar.AddBox(caption, Resting, Place.Center(column * (TabWidth + 12), -Height / 2, TabWidth, Height - 28), 36);
+        var background = bar.AddBox(
+            caption, Resting, Place.Center(column * (TabWidth + 12), -Height / 2, TabWidth, Height - 28), 36);
         (background.TakesPointer, background.Shade) = (true, 0.18f);
         var tab = background.Owner;
         tab.Add<Button>();

@@ -30,7 +30,8 @@ static class EraPanel
         var open = row.AddBox("Open", Color.White, Place.Fill(), 44, Widgets.InkWidth).Hidden();
         open.Shade = 0.16f;
         var name = open.Owner.AddText("Name", "", 72, Place.Fill(180, 10, 150, 10));
-        open.Owner.AddIcon("Portrait", Icons.Warrior, Place.Left(105, 10, 160, 160)).Owner.Add(new EraPortrait { EraName = name });
+        open.Owner.AddIcon("Portrait", Icons.Warrior, Place.Left(105, 10, 160, 160)).Owner
+            .Add(new EraPortrait { EraName = name });
         open.Owner.AddIcon("Check", Icons.Check, Place.Right(-86, 0, 76, 76));
         return row.Add(new EraUI { closeViewObj = locked, openViewObj = open.Owner, eraBackgroundImage = open, eraName = name });
     }

@@ -46,7 +46,8 @@ static partial class Icons
     public static readonly Picture Flag = new(
         Inked(Box(0.06f, 0.14f, 0.68f, 0.51f, 0.02f), Color.White),
         Flat(Union(Enumerable.Range(0, 12).Where(cell => (cell % 4 + cell / 4) % 2 == 0)
-            .Select(cell => Box(-0.195f + cell % 4 * 0.17f, -0.03f + cell / 4 * 0.17f, 0.17f, 0.17f))), Palette.Ink.Lighter(0.1f)),
+            .Select(cell => Box(-0.195f + cell % 4 * 0.17f, -0.03f + cell / 4 * 0.17f, 0.17f, 0.17f))),
+            Palette.Ink.Lighter(0.1f)),
         Inked(Stroke(0.08f, -0.33f, -0.4f, -0.33f, 0.4f), Palette.Gold, 0.04f));
 
     /// <summary>Points up; the fingertip is at <see cref="Fingertip"/>.</summary>

@@ -34,8 +34,8 @@ static partial class Icons
         Inked(Shape.Star(6, 0.14f, 0.07f).Moved(0.32f, 0.32f), Palette.Orange, 0.025f),
         Flat(Circle(0.32f, 0.32f, 0.05f), Color.Hex(0xFFF08A)));
 
-    public static readonly Picture Energy = new(
-        Solid(Soft(0.025f, 0.13f, 0.41f, -0.27f, -0.05f, -0.03f, -0.07f, -0.13f, -0.41f, 0.27f, 0.08f, 0.04f, 0.1f), Palette.Gold));
+    public static readonly Picture Energy = new(Solid(
+        Soft(0.025f, 0.13f, 0.41f, -0.27f, -0.05f, -0.03f, -0.07f, -0.13f, -0.41f, 0.27f, 0.08f, 0.04f, 0.1f), Palette.Gold));
 
     public static readonly Picture Star =
         new([.. Solid(StarShape, Palette.Gold), Flat(Stroke(0.05f, -0.06f, 0.12f, -0.01f, 0.23f), Gloss)]);

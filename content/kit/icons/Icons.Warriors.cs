@@ -37,7 +37,8 @@ static partial class Icons
     public static readonly Picture Range = new(
         Inked(Circle(0, 0, 0.36f), Palette.Blue),
         Flat(Circle(0, 0, 0.24f), Color.White),
-        Inked(Union(Enumerable.Range(0, 4).Select(side => Stroke(0.06f, 0, 0.22f, 0, 0.42f).Turned(side * 90))), Color.White, 0.03f),
+        Inked(Union(Enumerable.Range(0, 4).Select(side => Stroke(0.06f, 0, 0.22f, 0, 0.42f).Turned(side * 90))),
+            Color.White, 0.03f),
         Flat(Circle(0, 0, 0.1f), Palette.Red));
 
     public static readonly Picture Double = Volley(2, Palette.Green);

@@ -2,7 +2,9 @@ using static Cubevolley.Platform.Shape;
 
 namespace Cubevolley.Content;
 
-/// <summary>The game's pictures: flat shapes in the palette's colours, outlined in ink. White ones are meant to be tinted.</summary>
+/// <summary>
+/// The game's pictures: flat shapes in the palette's colours, outlined in ink. White ones are meant to be tinted.
+/// </summary>
 static partial class Icons
 {
     const float InkWidth = 0.045f;

@@ -10,12 +10,14 @@ static class FinalRowTemplate
 
     static readonly PerLaunch<FinalMultipleObject> row = new(Build);
 
-    static readonly Mesh Field = Sculpt(model => model.Patch(Color.White, new(Road.Width, 12.75f), new(0, Road.PaintHeight / 2, -2)));
+    static readonly Mesh Field = Sculpt(model =>
+        model.Patch(Color.White, new(Road.Width, 12.75f), new(0, Road.PaintHeight / 2, -2)));
 
     static readonly Mesh Gantry = Sculpt(model => model
         .Hoop(Color.White, 1.35f, 0.22f, new(0, GantryHeight - 0.1f, 0), sides: 16)
         .Pair((gantry, side) => gantry
-            .Rod(Color.White, 0.12f, new(side * 1.35f, GantryHeight - 0.1f, 0), new(side * 6.8f, GantryHeight - 0.1f, 0), sides: 6)
+            .Rod(Color.White, 0.12f, new(side * 1.35f, GantryHeight - 0.1f, 0), new(side * 6.8f, GantryHeight - 0.1f, 0),
+                sides: 6)
             .Rod(Color.White, 0.22f, new(side * 6.8f, 0, 0), new(side * 6.8f, GantryHeight, 0))
             .Ball(Color.White, 0.42f, new(side * 6.8f, GantryHeight + 0.1f, 0), sides: 8)));
 
@@ -32,7 +34,8 @@ static class FinalRowTemplate
         var coinPoint = reward.AddChild("CoinPoint", Space.Up * GantryHeight);
         coinPoint.LocalScale = new(PrizeScale);
 
-        var row = root.Add(new FinalMultipleObject { rewardObject = reward, coinPoint = coinPoint, takenRewardMat = Palette.Green });
+        var row = root.Add(
+            new FinalMultipleObject { rewardObject = reward, coinPoint = coinPoint, takenRewardMat = Palette.Green });
         coinPoint.Add(new PrizeInTow { Row = row });
         for (var lane = -1; lane <= 1; lane++)
         {

@@ -15,7 +15,8 @@ static class FinalSectionTemplate
         .Patch(Palette.Red, new(5, 20), new(0, Road.PaintHeight, -7))
         .Pair((carpet, side) => carpet.Patch(Palette.Gold, new(0.35f, 20), new(side * 2.67f, Road.PaintHeight, -7)))
         .Times(3, (steps, i) => steps.Box(
-            i % 2 == 0 ? Color.White : Palette.Gold, new(11 - i * 2, 0.5f, 9 - i * 1.4f), new(0, 0.25f + i * 0.5f, 6), bevel: 0.12f))
+            i % 2 == 0 ? Color.White : Palette.Gold, new(11 - i * 2, 0.5f, 9 - i * 1.4f),
+            new(0, 0.25f + i * 0.5f, 6), bevel: 0.12f))
         .Pair((arch, side) => arch
             .Rod(Color.White, 0.5f, new(side * 5.6f, 0, 9), new(side * 5.6f, 8.5f, 9), sides: 10)
             .Add(Effects.Star, Palette.Gold, new(side * 5.6f, 11.1f, 9), scale: new(1.9f)))
@@ -38,7 +39,8 @@ static class FinalSectionTemplate
         best.AddMesh("Shrine", Shrine);
         best.AddWorldText("Title", "NEW ERA", 1.9f, 11, new(0, 9.1f, 8.3f));
         best.Answers(
-            Feedbacks.Confetti(halfWidth: 3.5f), Feedbacks.Play(Sounds.Success), (owner, _) => owner.Child("Sparkle").SetActive(true));
+            Feedbacks.Confetti(halfWidth: 3.5f), Feedbacks.Play(Sounds.Success),
+            (owner, _) => owner.Child("Sparkle").SetActive(true));
 
         var prize = CubeTemplates.Normal(GoldCubeLevel).Owner.Copy();
         prize.Get<Coin>().isFinalCoin = true;

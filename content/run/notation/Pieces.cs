@@ -38,7 +38,8 @@ public sealed record FixedPiece(Lane Lane, Func<SceneObject> Template) : Piece(L
     public override SceneObject Build() => Template();
 }
 
-public sealed record PedestalPiece(Lane Lane, CubeType Cube = default, float? Grade = null, float? Box = null, bool IsMoving = false)
+public sealed record PedestalPiece(
+    Lane Lane, CubeType Cube = default, float? Grade = null, float? Box = null, bool IsMoving = false)
     : Piece(Lane)
 {
     public PedestalPiece Graded(float grade) => this with { Grade = grade };
@@ -62,7 +63,8 @@ public sealed record PedestalPiece(Lane Lane, CubeType Cube = default, float? Gr
     }
 }
 
-public sealed record GatePiece(Lane Lane, GateType Type, float StartRatio, float? Wall = null, bool IsMoving = false) : Piece(Lane)
+public sealed record GatePiece(Lane Lane, GateType Type, float StartRatio, float? Wall = null, bool IsMoving = false)
+    : Piece(Lane)
 {
     /// <summary>A gate is too wide for the outer lanes.</summary>
     public override float X => Math.Clamp(Lane.X, -GateTemplate.PairOffset, GateTemplate.PairOffset);

@@ -15,7 +15,8 @@ static class ChestTemplate
         .Box(Timber, new(Width, Height, Depth), new(0, Height / 2, 0), bevel: 0.12f)
         .Box(Palette.Gold, new(Width + 0.16f, 0.28f, Depth + 0.16f), new(0, Height - 0.14f, 0), bevel: 0.06f)
         .Patch(Palette.Gold.Lighter(0.6f), new(Width - 0.4f, Depth - 0.4f), new(0, Height + 0.01f, 0))
-        .Pair((chest, side) => chest.Box(Palette.Gold, new(0.42f, Height, Depth + 0.14f), new(side * 1.25f, Height / 2 - 0.05f, 0)))
+        .Pair((chest, side) =>
+            chest.Box(Palette.Gold, new(0.42f, Height, Depth + 0.14f), new(side * 1.25f, Height / 2 - 0.05f, 0)))
         .Box(Palette.Gold.Lighter(0.3f), new(0.85f, 1, 0.25f), new(0, Height - 0.4f, -Depth / 2 - 0.08f), bevel: 0.1f)
         .Ball(Palette.Ink, 0.17f, new(0, Height - 0.4f, -Depth / 2 - 0.15f), sides: 6));
 

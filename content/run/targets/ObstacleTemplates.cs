@@ -29,7 +29,8 @@ static class ObstacleTemplates
     static readonly Mesh BoxBody = Sculpt(model => model
         .Box(Color.White, new(3.7f, BoxHeight, 2.8f), new(0, BoxHeight / 2, 0), bevel: 0.25f));
 
-    static readonly Mesh BoxSocket = Sculpt(model => model.Box(Color.White.Darker(0.35f), new(4.05f, 0.35f, 3.2f), new(0, 0.17f, 0)));
+    static readonly Mesh BoxSocket = Sculpt(model =>
+        model.Box(Color.White.Darker(0.35f), new(4.05f, 0.35f, 3.2f), new(0, 0.17f, 0)));
 
     /// <summary>A screw jack that winds down what it holds up: a cube, or else a spiked ball.</summary>
     public static Obstacle Jack(bool hasCube)

@@ -19,7 +19,8 @@ static class PedestalTemplate
     static readonly Mesh Crate = Sculpt(model => model
         .Box(Palette.Wood.Darker(0.3f), new(CrateSide - 0.3f), default)
         .Around(4, Axis.X, default, side => side
-            .Times(3, (planks, i) => planks.Box(Palette.Wood.Lighter(0.2f), new(2.2f, 0.62f, 0.1f), new(0, (i - 1) * 0.7f, -1.16f)))
+            .Times(3, (planks, i) =>
+                planks.Box(Palette.Wood.Lighter(0.2f), new(2.2f, 0.62f, 0.1f), new(0, (i - 1) * 0.7f, -1.16f)))
             .Box(Palette.Wood, new(CrateSide, 0.34f, 0.34f), new(0, 1.13f, -1.13f), bevel: 0.06f)
             .Pair((frame, x) => frame
                 .Box(Palette.Wood, new(0.34f, 2, 0.34f), new(x * 1.13f, 0, -1.13f))

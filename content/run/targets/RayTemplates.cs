@@ -28,5 +28,6 @@ static class RayTemplates
     }
 
     static Mesh Rails(float length) =>
-        Sculpt(model => model.Pair((rails, side) => rails.Box(Color.White, new(0.22f, 0.2f, length), new(side * Width / 2, 0, 0))));
+        Sculpt(model =>
+            model.Pair((rails, side) => rails.Box(Color.White, new(0.22f, 0.2f, length), new(side * Width / 2, 0, 0))));
 }

@@ -26,7 +26,8 @@ static class SplitterTemplate
         root.AddTargetBox(2 * Radius, depth: 0.6f);
         root.AnswersHits(Sounds.GateHit);
         root.AddMesh("Hoop", Hoop);
-        root.AddBox("Lens", Palette.Purple.Lighter(0.45f).WithAlpha(0.55f), Place.Center(0, Radius, 2 * Radius, 2 * Radius), Radius);
+        root.AddBox(
+            "Lens", Palette.Purple.Lighter(0.45f).WithAlpha(0.55f), Place.Center(0, Radius, 2 * Radius, 2 * Radius), Radius);
         root.AddWorldText("Factor", $"x{Sides.Length}", 1.8f, 2.8f, new(0, Radius + 0.1f, -0.2f));
 
         var ports = root.AddChild("Ports");

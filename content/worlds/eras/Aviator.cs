@@ -88,7 +88,8 @@ static class Aviator
                 .Egg(Gold, new(0.3f, 0.32f, 1.1f), default, sides: 6).Box(Red, new(0.08f, 0.6f, 0.4f), new(0, 0.3f, -0.85f))
                 .Times(2, (wings, i) => wings.Box(Red, new(2.4f, 0.08f, 0.55f), new(0, i * 0.6f - 0.15f, 0.3f)))),
             Weather = new(Effects.Puff, 0.16f, new(-3, 0, 0), White),
-            Distance = sky => sky.Sun(Hex(0xFFFBDD), -30, 50, 9).Cloud(Hex(0xD8ECFF), -42, 14, 30).Cloud(Hex(0xE6F3FF), 38, 16, 34)
+            Distance = sky => sky.Sun(Hex(0xFFFBDD), -30, 50, 9)
+                .Cloud(Hex(0xD8ECFF), -42, 14, 30).Cloud(Hex(0xE6F3FF), 38, 16, 34)
                 .Cloud(White, 0, 8, 22).Cloud(White, 30, 52, 12),
         });
 
@@ -103,7 +104,8 @@ static class Aviator
             Motion.Hover with { Drift = new(0.2f, 0.3f, 0) }).TurningUpTo(40).Shadowless();
 
     static Decor Balloon(Color first, Color second) => new Decor(2.3f, balloon => balloon
-        .Gores(first, second, new(0, 4, 0), new(0.6f, 0), new(1.9f, 1.8f), new(2.3f, 3), new(2, 4.2f), new(1.1f, 5), new(0, 5.25f))
+        .Gores(first, second, new(0, 4, 0),
+            new(0.6f, 0), new(1.9f, 1.8f), new(2.3f, 3), new(2, 4.2f), new(1.1f, 5), new(0, 5.25f))
         .Box(Wood, new(1, 0.8f, 1), new(0, 2.6f, 0))
         .Pair((ropes, side) => ropes.Rod(Leather, 0.05f, new(side * 0.45f, 3, 0), new(side * 0.6f, 4.1f, 0), 4)), Motion.Hover)
         .Shadowless();

@@ -114,5 +114,6 @@ static class Corsair
         });
 
     static Model Island(Model model, float radius) => model
-        .Spike(Foam, radius * 1.2f, new(0, 0.04f, 0), new(0, 0.1f, 0), 12).Dome(Hex(0xFFE6A3), new(radius, 0.9f, radius), default);
+        .Spike(Foam, radius * 1.2f, new(0, 0.04f, 0), new(0, 0.1f, 0), 12)
+        .Dome(Hex(0xFFE6A3), new(radius, 0.9f, radius), default);
 }

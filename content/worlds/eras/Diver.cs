@@ -40,13 +40,15 @@ static class Diver
             .Around(4, Axis.X, new(0, 7.5f, 0), tail =>
                 tail.Slab(Red, 0.25f, default, default, new(-4, 1), new(-5.6f, 2.6f), new(-6.5f, 2.6f), new(-5.8f, 0)))
             .Times(3, (hull, i) =>
-                hull.Hoop(Red, 0.72f, 0.24f, new(i * 2.2f - 2.2f, 7.6f, i % 2 * -0.18f - 2.45f), new(90, 0, 0), 10)), Motion.Hover)
+                hull.Hoop(Red, 0.72f, 0.24f, new(i * 2.2f - 2.2f, 7.6f, i % 2 * -0.18f - 2.45f), new(90, 0, 0), 10)),
+                Motion.Hover)
         .Lit(boat => boat.Times(3, (hull, i) =>
             hull.Egg(Hex(0xB8FBFF), new(0.7f, 0.7f, 0.25f), new(i * 2.2f - 2.2f, 7.6f, i % 2 * -0.18f - 2.45f))));
 
     static readonly Decor Temple = new Decor(5, ruin => ruin
         .Box(Marble, new(9, 1.2f, 4), new(0, 0.4f, 0), bevel: 0.2f)
-        .Times(4, (columns, i) => columns.Rod(Marble, 0.6f, new(i * 2.3f - 3.45f, 1, 0), new(i * 2.3f - 3.45f, i == 3 ? 4 : 7, 0)))
+        .Times(4, (columns, i) =>
+            columns.Rod(Marble, 0.6f, new(i * 2.3f - 3.45f, 1, 0), new(i * 2.3f - 3.45f, i == 3 ? 4 : 7, 0)))
         .Box(Marble, new(6.6f, 0.7f, 2), new(-1.15f, 7.3f, 0)).Gable(Marble, new(6.8f, 1.8f, 2), new(-1.15f, 7.65f, 0)));
 
     static readonly Decor Kelp = new Decor(1.2f, kelp => kelp.Times(3, (stalks, i) => stalks.Times(5 - i, (stalk, j) => stalk.Egg(
@@ -111,7 +113,9 @@ static class Diver
             Distance = sky => sky.Veil(Hex(0x49C6E6), Hex(0x7BEAF5), 44, 6).Hills(Hex(0x1A78BD), 30).Peaks(Hex(0x126BB0), 20),
         });
 
-    static Mesh Trident() => new Model().Rod(Gold, 0.08f, new(0, 0, -0.6f), default, 4).Box(Gold, new(0.14f, 0.7f, 0.14f), default)
+    static Mesh Trident() => new Model()
+        .Rod(Gold, 0.08f, new(0, 0, -0.6f), default, 4)
+        .Box(Gold, new(0.14f, 0.7f, 0.14f), default)
         .Times(3, (prongs, i) =>
             prongs.Spike(Red, 0.13f, new(0, i * 0.29f - 0.29f, 0), new(0, i * 0.29f - 0.29f, 0.55f + i % 2 * 0.2f), 4)).Build();
 

@@ -40,7 +40,8 @@ static class Forager
 
     static readonly Decor Hive = new Decor(3.2f, hive => hive
             .Rod(Nature.Bark, 3, default, new(0, 1.2f, 0), 10)
-            .Times(5, (coils, i) => coils.Egg(Straw, new Vector3(1, 0, 1) * (2.9f - i * i * 0.11f) + Space.Up, new(0, 1.9f + i, 0)))
+            .Times(5, (coils, i) =>
+                coils.Egg(Straw, new Vector3(1, 0, 1) * (2.9f - i * i * 0.11f) + Space.Up, new(0, 1.9f + i, 0)))
             .Doorway(Nature.Bark.Darker(0.4f), 1.3f, 1.4f, new(0, 1.3f, -2.8f)))
         .With(new(0, 6, 0), Motion.Circling(70, bob: 0.6f), swarm => swarm.Around(3, Axis.Y, default, bee => bee
             .Egg(Gold, new(0.35f, 0.35f, 0.5f), new(3.4f, 0, 0), sides: 6).Box(Ink, new(0.62f, 0.62f, 0.16f), new(3.4f, 0, 0))

@@ -21,7 +21,8 @@ static class Ranger
         Headgear = head => head.BrimmedHat(Hat, Cream, brim: 0.85f, height: 0.62f, top: 0.42f)
             .Pair((hat, side) => hat
                 .Egg(Hat, new(0.42f, 0.07f, 0.72f), new(side * 0.68f, 0.46f, -0.08f), new(-15, 0, side * 24), 12)
-                .Egg(Hex(0x6B3F26), new(0.18f, 0.07f, 0.07f), new(side * 0.15f, -0.21f, 0.56f), new(0, side * 15, side * -14), 6)),
+                .Egg(Hex(0x6B3F26), new(0.18f, 0.07f, 0.07f), new(side * 0.15f, -0.21f, 0.56f),
+                    new(0, side * 15, side * -14), 6)),
         Gear = trunk => trunk.Scarf(Red)
             .Slab(Red, 0.1f, new(0, 0.9f, 0.4f), default, new(-0.3f, 0), new(0.3f, 0), new(0, -0.34f))
             .Pair((vest, side) => vest.Box(Hat, new(0.3f, 0.68f, 0.75f), new(side * 0.37f, 0.6f, 0), bevel: 0.12f))
@@ -92,7 +93,8 @@ static class Ranger
             Verge = Fence(Wood),
             Flock = Nature.Birds(Hex(0x5A2E3C), 1.4f),
             Weather = new(Effects.Puff, 0.13f, new(2.5f, 0.1f, 0), Sand),
-            Distance = sky => sky.Sun(Hex(0xFFF3B8), 26, 31, 14).Blocks(Hex(0xF29A7E), 30, 15, 6).Blocks(Hex(0xE8825E), 19, 11, 8),
+            Distance = sky =>
+                sky.Sun(Hex(0xFFF3B8), 26, 31, 14).Blocks(Hex(0xF29A7E), 30, 15, 6).Blocks(Hex(0xE8825E), 19, 11, 8),
         });
 
     static Decor Butte(float radius, int layers) => new Decor(radius * 1.15f, rock => rock.Times(layers, (stack, i) =>

@@ -39,7 +39,8 @@ static class Starfarer
 
     static readonly Decor Portal = new Decor(6, gate => Islet(gate, 4.5f, 1)
         .Hoop(Stone.Lighter(0.25f), 5, 1, new(0, 7, 0), new(90, 0, 0), 24)
-            .Around(8, Axis.Z, new(0, 7, 0), ring => ring.Box(Gold, new(1, 1.6f, 1.4f), new(0, 5.1f, 0), bevel: 0.2f))).Shadowless()
+            .Around(8, Axis.Z, new(0, 7, 0), ring => ring.Box(Gold, new(1, 1.6f, 1.4f), new(0, 5.1f, 0), bevel: 0.2f)))
+            .Shadowless()
         .With(new(0, 7, 0), Motion.Wheel(-35), swirl => swirl.Egg(Hex(0x3A1C94), new(4.7f, 4.7f, 0.1f), default, sides: 16)
             .Around(5, Axis.Z, default, arm => arm.Times(5, (beads, i) =>
                 beads.Ball(Lerp(White, Mint, i / 4f), 0.2f + i * 0.07f, Space.Euler(0, 0, i * 22)
@@ -81,7 +82,8 @@ static class Starfarer
             Tall = [Outcrop(2.4f, Mint, 1.5f), Planet(1.7f, Blue, Gold), Outcrop(2.8f, Pink, 0), Planet(1.4f, Pink, Mint)],
             Low = [Outcrop(1, Gold, 0.3f), Outcrop(1.1f, Mint, 0), Outcrop(0.9f, Pink, 0.5f)],
             Verge = new Decor(0.4f, post => post.Spike(Stone, 0.45f, new(0, 2.4f, 0), new(0, 1, 0), 5)).Shadowless()
-                .With(new(0, 3.4f, 0), Motion.Circling(70, 0.2f), star => star.Add(Effects.Star, Gold, scale: new(1.1f)), glow: 1),
+                .With(new(0, 3.4f, 0), Motion.Circling(70, 0.2f),
+                    star => star.Add(Effects.Star, Gold, scale: new(1.1f)), glow: 1),
             Flock = Nature.Flock(30, saucer => saucer.Egg(Steel, new(0.9f, 0.22f, 0.9f), default, sides: 8)
                 .Dome(Mint, new(0.42f), new(0, 0.1f, 0), sides: 8)),
             Weather = new(Effects.Star, 0.24f, new(0.2f, 0.5f, 0), White, Mint, Gold),

@@ -19,7 +19,8 @@ static class Tinkerer
         Trousers = Plum,
         Hair = Hex(0xF2F0FA),
         Gloves = Nature.Bark,
-        Headgear = head => head.BrimmedHat(Plum, Brass, brim: 0.78f, height: 0.85f, top: 0.58f).Goggles(Brass, new(0, 0.7f, 0.45f))
+        Headgear = head => head.BrimmedHat(Plum, Brass, brim: 0.78f, height: 0.85f, top: 0.58f)
+            .Goggles(Brass, new(0, 0.7f, 0.45f))
             .Pair((hair, side) => hair.Ball(Hex(0xF2F0FA), 0.23f, new(side * 0.62f, 0.1f, -0.12f), 8)),
         Gear = trunk => trunk.Straps(Nature.Bark)
             .Box(Verdigris, new(0.62f, 0.6f, 0.1f), new(0, 0.5f, 0.33f), bevel: 0.04f)

@@ -66,6 +66,7 @@ static class Nature
     public static Decor Flock(float degreesPerSecond, Func<Model, Model> creature) => new Decor(0, flock =>
     {
         var one = creature(new Model()).Build();
-        return flock.Times(3, (ring, i) => ring.Put(one, Space.Euler(0, i * 55, 0).Turn(new(4 + i % 2, i * 0.7f, 0)), yaw: i * 55));
+        return flock.Times(3, (ring, i) =>
+            ring.Put(one, Space.Euler(0, i * 55, 0).Turn(new(4 + i % 2, i * 0.7f, 0)), yaw: i * 55));
     }, Motion.Circling(degreesPerSecond, bob: 0.5f), glow: 0.6f).Shadowless();
 }

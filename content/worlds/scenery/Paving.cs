@@ -35,7 +35,8 @@ sealed class Paving
             select (X: (left + right) / 2, Z: row * length, Width: right - left)).ToList();
 
         // The mortar is wider than the joint, since it lies lower and is seen at a slant.
-        var crossJoints = Enumerable.Range(0, rows).Select(row => Oblong(0, row * length, Road.Width, joint + 2 * corner + 0.25f));
+        var crossJoints = Enumerable.Range(0, rows)
+            .Select(row => Oblong(0, row * length, Road.Width, joint + 2 * corner + 0.25f));
         var longJoints = slabs.Select(slab => Oblong(slab.X - slab.Width / 2, slab.Z + length / 2, joint + 0.1f, length))
             .Append(Oblong(Edge, Length / 2, joint + 0.1f, Length));
         return Layer(crossJoints.Concat(longJoints).Select(outline => new Piece(mortar, Shade: 0, outline)))

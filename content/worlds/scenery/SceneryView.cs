@@ -16,7 +16,8 @@ sealed class SceneryView : Component, IDrawable
             var piece = pieces[i];
             var pose = piece.Pose * Owner.WorldMatrix;
             if (piece.Decor.CastsShadow)
-                painter.DrawShadow(new(pose.Translation + Space.Up * 0.06f, new(piece.Radius * 2.1f), Roundness: 1, ShadowOpacity));
+                painter.DrawShadow(
+                    new(pose.Translation + Space.Up * 0.06f, new(piece.Radius * 2.1f), Roundness: 1, ShadowOpacity));
 
             foreach (var part in piece.Decor.Parts)
             {

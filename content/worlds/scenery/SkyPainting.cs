@@ -46,7 +46,8 @@ sealed class SkyPainting(Ambience air)
         Disc(Color.Lerp(color, Color.Lerp(air.Haze, air.SkyTop, 0.4f), 0.6f), x, y, radius * 1.35f).Disc(color, x, y, radius);
 
     public SkyPainting Cloud(Color color, float x, float y, float size) => Disc(color, x, y, size, squash: 0.24f)
-        .Disc(color, x - size * 0.3f, y + size * 0.18f, size * 0.34f).Disc(color, x + size * 0.2f, y + size * 0.24f, size * 0.44f);
+        .Disc(color, x - size * 0.3f, y + size * 0.18f, size * 0.34f)
+        .Disc(color, x + size * 0.2f, y + size * 0.24f, size * 0.44f);
 
     public SkyPainting Clouds(Color color) => Cloud(color, -40, 34, 14).Cloud(color, 47, 30, 11).Cloud(color, -48, 52, 9);
 
@@ -109,7 +110,8 @@ sealed class SkyPainting(Ambience air)
     SkyPainting Ridge(Color color, float height, float step, Func<float, float> heightAt)
     {
         NextLayer();
-        Vertex Crest(float x) => heightAt(x) is var y ? Dot(x, y, Color.Lerp(air.Haze, color, MathF.Min(1, y / height))) : default;
+        Vertex Crest(float x) =>
+            heightAt(x) is var y ? Dot(x, y, Color.Lerp(air.Haze, color, MathF.Min(1, y / height))) : default;
 
         var left = Crest(-HalfWidth);
         for (var x = -HalfWidth; x < HalfWidth; x += step)

@@ -41,6 +41,7 @@ static class Portrait
     public static Shape Both(Shape right)
     {
         var (min, max) = (right.Bounds.Min, right.Bounds.Max);
-        return right + new Shape(new(new(-max.X, min.Y), new(-min.X, max.Y)), point => right.Distance(point with { X = -point.X }));
+        return right +
+            new Shape(new(new(-max.X, min.Y), new(-min.X, max.Y)), point => right.Distance(point with { X = -point.X }));
     }
 }

@@ -6,7 +6,8 @@ static unsafe class VertexLayout
 {
     /// <summary>Points consecutive shader inputs at the fields of the bound buffer, whose items are all floats.</summary>
     /// <param name="floatCounts">The size of each field, in order.</param>
-    public static void PointAt<T>(this GL gl, uint firstInput, ReadOnlySpan<int> floatCounts, int firstItem = 0) where T : unmanaged
+    public static void PointAt<T>(this GL gl, uint firstInput, ReadOnlySpan<int> floatCounts, int firstItem = 0)
+        where T : unmanaged
     {
         var offset = firstItem * sizeof(T);
         foreach (var count in floatCounts)

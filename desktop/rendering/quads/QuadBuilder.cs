@@ -57,7 +57,9 @@ sealed class QuadBuilder(FigureAtlas atlas)
     }
 
     static Color ColorAt(in CornerColors corners, Vector2 share) => Color.Lerp(
-        Color.Lerp(corners.BottomLeft, corners.BottomRight, share.X), Color.Lerp(corners.TopLeft, corners.TopRight, share.X), share.Y);
+        Color.Lerp(corners.BottomLeft, corners.BottomRight, share.X),
+        Color.Lerp(corners.TopLeft, corners.TopRight, share.X),
+        share.Y);
 
     void AddBox(in QuadDraw quad, in Matrix4x4 toClip, float margin)
     {

@@ -25,8 +25,10 @@ static class WorldSigns
     }
 
     /// <summary>The way in which one looks to see the front.</summary>
-    static Vector3 Facing(in Matrix4x4 world) => Vector3.Cross(world.X.AsVector3().Normalized(), world.Y.AsVector3().Normalized());
+    static Vector3 Facing(in Matrix4x4 world) =>
+        Vector3.Cross(world.X.AsVector3().Normalized(), world.Y.AsVector3().Normalized());
 
     static bool LiesIn(in Matrix4x4 world, Vector3 origin, Vector3 facing) =>
-        MathF.Abs(Vector3.Dot(world.Translation - origin, facing)) < Thickness && Vector3.Dot(Facing(world), facing) > ParallelCosine;
+        MathF.Abs(Vector3.Dot(world.Translation - origin, facing)) < Thickness &&
+        Vector3.Dot(Facing(world), facing) > ParallelCosine;
 }

@@ -12,7 +12,9 @@ public sealed partial class GeneralControl
 
     bool isMakingSpace;
 
-    /// <summary>Fails the level if no tile is free. A bomb's tile is about to be, and only the merge section needs room.</summary>
+    /// <summary>
+    /// Fails the level if no tile is free. A bomb's tile is about to be, and only the merge section needs room.
+    /// </summary>
     public void CheckFail(GridManager mergeGrid)
     {
         var hasRoom = mergeGrid.Tiles.Exists(tile => tile.coin is not { IsNormal: true });

@@ -14,7 +14,8 @@ public sealed partial class GeneralControl
 
     /// <summary>The level of a cube on the track: at the ratio of its range if certain, and otherwise drawn.</summary>
     public int GetRandomCoinLevel(bool isCertainValue, float ratio) =>
-        LevelAbove(WorldBaseLevel, lead => CubeLevels.Reward(lead, isCertainValue ? ratio : Chance.Rules.Value(), isCertainValue));
+        LevelAbove(
+            WorldBaseLevel, lead => CubeLevels.Reward(lead, isCertainValue ? ratio : Chance.Rules.Value(), isCertainValue));
 
     public int GetRandomCoinLevelForSlot(bool isCertainValue, float ratio) =>
         LevelAbove(WorldBaseLevel, lead => CubeLevels.SlotReward(lead, isCertainValue ? ratio : Chance.Rules.Value()));

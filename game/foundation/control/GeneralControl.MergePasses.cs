@@ -39,7 +39,8 @@ public sealed partial class GeneralControl
         {
             tile.canMergeCoinList.Clear();
             if (tile.coin is { } cube && cube != bombTarget)
-                tile.canMergeCoinList.AddRange(CubesAround(tile).Where(other => other.level == cube.level && other != bombTarget));
+                tile.canMergeCoinList.AddRange(
+                    CubesAround(tile).Where(other => other.level == cube.level && other != bombTarget));
         }
 
         return [.. Grid.Tiles.Where(tile => tile.canMergeCoinList.Count > 0).OrderBy(tile => tile.coordinate.X)];

@@ -14,7 +14,8 @@ public sealed partial class GeneralControl
     public float startNewCubePanelOpeningTimer;
 
     public void OpenNewCubePanel() =>
-        UIManager.Instance.OpenNewCubeUIObj($"{highestOpenedCubeLevel}", CubeColor(highestOpenedCubeLevel), highestOpenedCubeLevel);
+        UIManager.Instance.OpenNewCubeUIObj(
+            $"{highestOpenedCubeLevel}", CubeColor(highestOpenedCubeLevel), highestOpenedCubeLevel);
 
     public void SetSmallestCoin() => Run(IESetSmallestCoin());
 

@@ -24,7 +24,8 @@ public sealed class TileController : Component
 
     public List<TileData> neighbours = [];
 
-    public TileController? GetNeighbour(Direction direction) => neighbours.Find(neighbour => neighbour.direction == direction).tile;
+    public TileController? GetNeighbour(Direction direction) =>
+        neighbours.Find(neighbour => neighbour.direction == direction).tile;
 
     public List<TileController> GetAllNeighbours() => neighbours.ConvertAll(neighbour => neighbour.tile);
 

@@ -66,7 +66,8 @@ public sealed partial class GameManager : SoleComponent<GameManager>
     }
 
     static void SendProgression(LevelStatus status) =>
-        QDAnalytics.NewProgressionEvent(status, LevelManager.Instance.levelNumber.ToString(CultureInfo.InvariantCulture), NoScore);
+        QDAnalytics.NewProgressionEvent(
+            status, LevelManager.Instance.levelNumber.ToString(CultureInfo.InvariantCulture), NoScore);
 
     IEnumerator<Wait> IELevelSuccess()
     {

@@ -81,7 +81,8 @@ public sealed partial class DataManager
     {
         PreferenceArrays.SetBool(SaveKeys.DoubleGunSideButton, canOpenDoubleGunSideButton = ui.canOpenDoubleGunSideButton);
         PreferenceArrays.SetBool(SaveKeys.CapacitySideButton, canOpenCapacitySideButton = ui.canOpenCapacitySideButton);
-        PreferenceArrays.SetBool(SaveKeys.InfiniteCubeSideButton, canOpenInfiniteCubeSideButton = ui.canOpenInfiniteCubeSideButton);
+        PreferenceArrays.SetBool(
+            SaveKeys.InfiniteCubeSideButton, canOpenInfiniteCubeSideButton = ui.canOpenInfiniteCubeSideButton);
     }
 
     void SaveUpgrades(UpgradeManager upgrades)

@@ -7,7 +7,8 @@ public static class SavedDate
 {
     public const string None = "defaultValue";
 
-    public static DateTime? Parse(string? text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : null;
+    public static DateTime? Parse(string? text) =>
+        DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : null;
 
     /// <summary>The unset date is written as <see cref="None"/>, since not every calendar reaches back to the year 1.</summary>
     public static string Text(DateTime date) => date == default ? None : date.ToString(CultureInfo.CurrentCulture);

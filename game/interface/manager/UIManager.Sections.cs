@@ -68,7 +68,8 @@ public sealed partial class UIManager
     }
 
     /// <summary>Fades to black and, <paramref name="transitionTime"/> after it began, back.</summary>
-    public void MakeTransitionEffect(float transitionTime) => Run(IETransition(canvasManager.transitionBlackPanel, transitionTime));
+    public void MakeTransitionEffect(float transitionTime) =>
+        Run(IETransition(canvasManager.transitionBlackPanel, transitionTime));
 
     public void CloseUIOnRun()
     {

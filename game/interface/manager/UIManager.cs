@@ -28,7 +28,8 @@ public sealed partial class UIManager : SoleComponent<UIManager>
     }
 
     /// <summary>Pops an object out. Its buttons are deaf from now on; it ends switched off, at its full scale.</summary>
-    public void CloseUIObj(SceneObject UIObject, Action? onCompleteAction = null) => PopMotion.Of(UIObject).Close(onCompleteAction);
+    public void CloseUIObj(SceneObject UIObject, Action? onCompleteAction = null) =>
+        PopMotion.Of(UIObject).Close(onCompleteAction);
 
     public void OpenPanel(Panel panel, Button? noThanksButton = null)
     {

@@ -81,7 +81,8 @@ public sealed partial class FinalSection
     void SetUpBoxes(int previousEraLevel, int nextEraLevel)
     {
         var min = (int)(DamagePerSecondAt(previousEraLevel) * BoxValueFactor);
-        var max = (int)(DamagePerSecondAt(nextEraLevel) * WorldManager.Instance.GetCurrentEra().maxPowerUpFactor * BoxValueFactor);
+        var max =
+            (int)(DamagePerSecondAt(nextEraLevel) * WorldManager.Instance.GetCurrentEra().maxPowerUpFactor * BoxValueFactor);
         Log.Info($"MaxValue {max}");
         Log.Info($"MinValue {min}");
 

@@ -1,6 +1,8 @@
 namespace Cubevolley.Game;
 
-/// <summary>The end of every run: rows of ever stronger boxes, a reward on every third, and the next era behind the last.</summary>
+/// <summary>
+/// The end of every run: rows of ever stronger boxes, a reward on every third, and the next era behind the last.
+/// </summary>
 public sealed partial class FinalSection : SoleComponent<FinalSection>
 {
     static readonly float[] distancePointWithRunobject = [100, 60, 45, 25, 10];

@@ -62,7 +62,9 @@ public sealed partial class Gate : Component
         Log.Info($"Ratio {value / gateLimitValue}");
     }
 
-    /// <summary>The percent that the gate gives. Asking for it shuts the gate beside it: of a pair, only one can be had.</summary>
+    /// <summary>
+    /// The percent that the gate gives. Asking for it shuts the gate beside it: of a pair, only one can be had.
+    /// </summary>
     public float GetGateValue()
     {
         foreach (var other in Physics.OverlapSphere(Position + Space.Up, NeighbourRadius))

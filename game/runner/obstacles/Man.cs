@@ -58,7 +58,8 @@ public sealed class Man : Component
     {
         isDead = true;
         valueText.Owner.SetActive(false);
-        cubeSpawnerObj?.DropFromObstacle(CubeSpawner.OnRoad(cubeSpawnerObj.Position, firstScaleCubeSpawner), firstScaleCubeSpawner);
+        cubeSpawnerObj?.DropFromObstacle(
+            CubeSpawner.OnRoad(cubeSpawnerObj.Position, firstScaleCubeSpawner), firstScaleCubeSpawner);
         Log.Info("OnKillMan");
 
         Owner.Get<Collider>().Enabled = false;

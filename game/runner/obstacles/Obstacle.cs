@@ -52,7 +52,8 @@ public sealed class Obstacle : Component
         var breakPercent = 1 - value / startValue;
         var fireTimeStamp = 1 / (GeneralControl.Instance.runCharacter?.fireRate ?? 1);
         slide?.Kill();
-        slide = spiralTr.TweenPosition(Vector3.Lerp(spiralFirstPos, spiralLastPoint.Position, breakPercent), 0.98f * fireTimeStamp);
+        slide = spiralTr.TweenPosition(
+            Vector3.Lerp(spiralFirstPos, spiralLastPoint.Position, breakPercent), 0.98f * fireTimeStamp);
     }
 
     public void SetValue(float value1)

@@ -1,6 +1,8 @@
 namespace Cubevolley.Game;
 
-/// <summary>A chest of cubes on the track. Shot open, it holds the squad while they jump out; run into, it ends the run.</summary>
+/// <summary>
+/// A chest of cubes on the track. Shot open, it holds the squad while they jump out; run into, it ends the run.
+/// </summary>
 public sealed partial class Chest : Component
 {
     public List<int> giftNormalCubesLevel = [];

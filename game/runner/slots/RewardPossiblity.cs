@@ -2,7 +2,9 @@ namespace Cubevolley.Game;
 
 /// <summary>One weighted row of a slot machine's reward table. Percents are fractions: 0.05 is 5 %.</summary>
 /// <param name="chanceCount">The row's weight.</param>
-/// <param name="coinLevelRangeMin">Where the machine's smallest cube lies in the cube range. Read from the first row only.</param>
+/// <param name="coinLevelRangeMin">
+/// Where the machine's smallest cube lies in the cube range. Read from the first row only.
+/// </param>
 /// <param name="minDoubleShootPowerUpPercent">Like the two after it: read from the first row only, and 0 leaves it out.</param>
 public sealed record RewardPossiblity(
     int rewardLevel,

@@ -1,6 +1,8 @@
 namespace Cubevolley.Game;
 
-/// <summary>Spins its reels and hands out the symbol that ends in each window. A roll gate makes one copy for each visit.</summary>
+/// <summary>
+/// Spins its reels and hands out the symbol that ends in each window. A roll gate makes one copy for each visit.
+/// </summary>
 public sealed class SlotMachine : Component
 {
     const float SpinSecondsPerReel = 1.5f;

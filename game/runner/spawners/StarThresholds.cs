@@ -1,6 +1,8 @@
 namespace Cubevolley.Game;
 
-/// <summary>How much damage each of a spawner's four stars takes. The stronger the squad, the fewer seconds of its fire.</summary>
+/// <summary>
+/// How much damage each of a spawner's four stars takes. The stronger the squad, the fewer seconds of its fire.
+/// </summary>
 public static class StarThresholds
 {
     static readonly float[] WeakSeconds = [3.75f, 4.25f, 5, 5.5f];

@@ -32,7 +32,9 @@ public interface IFullScreenAds : IAdChannel
 
     bool IsReady(string unitId);
 
-    /// <summary>Is answered by <see cref="Displayed"/> and later <see cref="Hidden"/>, or by <see cref="DisplayFailed"/>.</summary>
+    /// <summary>
+    /// Is answered by <see cref="Displayed"/> and later <see cref="Hidden"/>, or by <see cref="DisplayFailed"/>.
+    /// </summary>
     void Show(string unitId, string? placement = null);
 }
 

@@ -1,6 +1,8 @@
 namespace Cubevolley.Platform;
 
-/// <summary>The controls of the consent platform's form. Its look is the publisher's own, so it is an asset of the game.</summary>
+/// <summary>
+/// The controls of the consent platform's form. Its look is the publisher's own, so it is an asset of the game.
+/// </summary>
 public sealed class ConsentFormView : Component
 {
     public const string AssetPath = "ConsentPlatform/Form";

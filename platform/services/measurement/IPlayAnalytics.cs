@@ -6,7 +6,9 @@ public enum TrackedAdAction { Clicked, FailedShow, Loaded, Request, RewardReceiv
 
 public enum TrackedAdType { Banner, Interstitial, OfferWall, Playable, RewardedVideo, Video }
 
-/// <summary>The service that measures how the game is played. It needs a <see cref="PlayAnalyticsSession"/> in the scene.</summary>
+/// <summary>
+/// The service that measures how the game is played. It needs a <see cref="PlayAnalyticsSession"/> in the scene.
+/// </summary>
 public interface IPlayAnalytics
 {
     /// <summary>Read when the service initialises.</summary>

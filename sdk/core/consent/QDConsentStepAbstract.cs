@@ -12,6 +12,8 @@ public abstract class QDConsentStepAbstract<M, C, S> : QDModuleAbstract<M, C, S>
 
     protected override void InitializeModule() => InitializationComplete(true);
 
-    /// <summary>The next step waits for this one, so it keeps its subscribers and completes even when it is switched off.</summary>
+    /// <summary>
+    /// The next step waits for this one, so it keeps its subscribers and completes even when it is switched off.
+    /// </summary>
     protected override void SwitchOff() => Skip();
 }

@@ -8,7 +8,8 @@ public static class DateUtils
     public static string ToInvariant(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
 
     public static bool IsDate(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out _) || DateTime.TryParse(text, CultureInfo.CurrentCulture, out _);
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out _) ||
+        DateTime.TryParse(text, CultureInfo.CurrentCulture, out _);
 
     public static DateTime ConvertInvariant(string text)
     {

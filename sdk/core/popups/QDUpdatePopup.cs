@@ -14,7 +14,8 @@ public sealed class QDUpdatePopup : Component
     public Button CloseButton = null!;
 
     static bool IsUpToDate =>
-        VersionUtils.CompareVersions(App.Version, QDRemoteConfig.GetStringValue(RC_VERSION)) != CompareVersionResult.SecondIsGreater;
+        VersionUtils.CompareVersions(App.Version, QDRemoteConfig.GetStringValue(RC_VERSION)) !=
+        CompareVersionResult.SecondIsGreater;
 
     static bool IsClosable => QDRemoteConfig.GetBooleanValue(RC_CLOSABLE);
 

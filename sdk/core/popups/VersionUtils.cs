@@ -30,7 +30,8 @@ public static class VersionUtils
     }
 
     public static string GetLatest(IEnumerable<string> versions) =>
-        versions.Aggregate((latest, next) => CompareVersions(latest, next) == CompareVersionResult.SecondIsGreater ? next : latest);
+        versions.Aggregate((latest, next) =>
+            CompareVersions(latest, next) == CompareVersionResult.SecondIsGreater ? next : latest);
 
     static IEnumerable<int> Parts(string? version) =>
         LenientText.Of(version).Split('.').Select(part => int.Parse(part, CultureInfo.InvariantCulture));

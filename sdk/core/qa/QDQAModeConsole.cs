@@ -3,7 +3,9 @@ using Quenda.Tools.AppChecker;
 
 namespace Quenda.Core.QAMode;
 
-/// <summary>The testers' way in. On their devices the SDK starts only once this console has a good token and a chosen mode.</summary>
+/// <summary>
+/// The testers' way in. On their devices the SDK starts only once this console has a good token and a chosen mode.
+/// </summary>
 public sealed partial class QDQAModeConsole : Component
 {
     public const string QD_QA_APP_ID = "com.quenda.qa";

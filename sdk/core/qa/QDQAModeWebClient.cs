@@ -2,7 +2,9 @@ using Quenda.RemoteConfig.VHRemoteConfig;
 
 namespace Quenda.Core.QAMode;
 
-/// <summary>Asks for every variable that a tester may choose. An answer without an error also means that the token is good.</summary>
+/// <summary>
+/// Asks for every variable that a tester may choose. An answer without an error also means that the token is good.
+/// </summary>
 public static class QDQAModeWebClient
 {
     public static string remoteConfigUrl => $"{WebAddresses.PublisherApi}{QDVHRemoteConfig.AbTestsPath}{App.Identifier}/";

@@ -20,7 +20,9 @@ sealed class TokenMask(string token)
         _ => text.Replace(token, Mask),
     };
 
-    /// <summary>Goes by what the JSON means, since escapes can spell the token in many ways. A clean text stays as it is.</summary>
+    /// <summary>
+    /// Goes by what the JSON means, since escapes can spell the token in many ways. A clean text stays as it is.
+    /// </summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not JSON.</exception>
     public string InJson(string text)
     {

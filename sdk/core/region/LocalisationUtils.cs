@@ -20,7 +20,8 @@ public static class LocalisationUtils
         _countryCodesGdpr.Contains(location.countryCode) || location is (USA, RegionCode.California);
 
     public static bool isEEA(Location location) =>
-        _countryCodesGdpr.Contains(location.countryCode) || location.countryCode is Liechtenstein or Norway or Iceland or Switzerland;
+        _countryCodesGdpr.Contains(location.countryCode) ||
+        location.countryCode is Liechtenstein or Norway or Iceland or Switzerland;
 
     /// <summary>Asks the geolocation service anew. The callback runs once, later, with an empty location on failure.</summary>
     public static void GetLocalisationCode(Action<Location> callback)

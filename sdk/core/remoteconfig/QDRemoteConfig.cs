@@ -24,7 +24,8 @@ public static class QDRemoteConfig
     /// <exception cref="KeyNotFoundException">The key was never registered.</exception>
     public static object? GetValueByKey(string? key) => Manager.GetValueByKey(key);
 
-    public static int GetIntValue(string key) => Read(key, static value => Convert.ToInt32(value, CultureInfo.InvariantCulture), -1);
+    public static int GetIntValue(string key) =>
+        Read(key, static value => Convert.ToInt32(value, CultureInfo.InvariantCulture), -1);
 
     public static double GetDoubleValue(string key) => Read(key, static value => LenientText.ToDouble(LenientText.Of(value)), -1);
 

@@ -49,7 +49,9 @@ public sealed partial class QDCore
         Log("Session #: " + _currentSessionNumber);
     }
 
-    /// <summary>A damaged date starts again from now, or it would be reported at every launch and no day would ever pass.</summary>
+    /// <summary>
+    /// A damaged date starts again from now, or it would be reported at every launch and no day would ever pass.
+    /// </summary>
     static DateTime StoredDate(string key, DateTime now)
     {
         var text = Preferences.GetString(key);

@@ -3,7 +3,9 @@ using Quenda.Core.QAMode;
 
 namespace Quenda.Core;
 
-/// <summary>The root of the module tree. It starts the whole SDK when its object starts, or leaves that to the QA console.</summary>
+/// <summary>
+/// The root of the module tree. It starts the whole SDK when its object starts, or leaves that to the QA console.
+/// </summary>
 public sealed partial class QDCore : QDModuleAbstract<QDCore, QDCoreCallbacks, QDMainSettings>
 {
     public const string RC_LOG_LEVEL = "QDLogLevel";

@@ -66,7 +66,8 @@ public sealed class AndroidManifestParser : Singleton<AndroidManifestParser>
         var exists = Holds(queries, "package", packageName);
         if (!exists)
             queries.Add(Named("package", packageName));
-        Log.Info(exists ? $"Package '{packageName}' already exists in <queries>." : $"Added package '{packageName}' to <queries>.");
+        Log.Info(
+            exists ? $"Package '{packageName}' already exists in <queries>." : $"Added package '{packageName}' to <queries>.");
         Save();
         Log.Info("AndroidManifest.xml successfully updated.");
     }
@@ -88,7 +89,8 @@ public sealed class AndroidManifestParser : Singleton<AndroidManifestParser>
             new XAttribute(Android + "authorities", "${applicationId}.provider"),
             new XAttribute(Android + "exported", "false"),
             new XAttribute(Android + "grantUriPermissions", "true"),
-            Named("meta-data", "android.support.FILE_PROVIDER_PATHS", new XAttribute(Android + "resource", "@xml/" + resourceName))));
+            Named("meta-data", "android.support.FILE_PROVIDER_PATHS",
+                new XAttribute(Android + "resource", "@xml/" + resourceName))));
         Save();
         Log.Info("FileProvider added to AndroidManifest.xml.");
     }

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Quenda.Tools.Utils;
 
-/// <summary>A value kept as a JSON file in the data folder. A damaged file throws a <see cref="JsonException"/> and is left as it is.</summary>
+/// <summary>
+/// A value kept as a JSON file in the data folder. A damaged file throws a <see cref="JsonException"/> and is left as it is.
+/// </summary>
 /// <param name="data">What a newly created file holds.</param>
 public sealed class CacheFile<T>(string fileName, T? data = null) where T : class
 {
@@ -49,7 +51,8 @@ public sealed class CacheFile<T>(string fileName, T? data = null) where T : clas
 
     void Edit(Action<JsonObject> change)
     {
-        var root = JsonValueHelpers.Parse(File.ReadAllText(Path)) as JsonObject ?? throw new JsonException($"{Path} holds no object.");
+        var root = JsonValueHelpers.Parse(File.ReadAllText(Path)) as JsonObject ??
+            throw new JsonException($"{Path} holds no object.");
         change(root);
         SafeFile.Write(Path, root.ToJsonString(Format));
     }

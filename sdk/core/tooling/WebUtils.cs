@@ -19,11 +19,12 @@ public static class WebUtils
         HttpCall.Get(url, headers) with { MaxAnswerBytes = MaxDownloadBytes };
 
     /// <param name="action">Hears whether the file was replaced. A failed download leaves it alone.</param>
-    public static void DownloadFile(string url, string path, Action<bool>? action) => SendRequest(DownloadRequest(url), download =>
-    {
-        var isSaved = FileDownloaded(download, path);
-        action?.Invoke(isSaved);
-    });
+    public static void DownloadFile(string url, string path, Action<bool>? action) =>
+        SendRequest(DownloadRequest(url), download =>
+        {
+            var isSaved = FileDownloaded(download, path);
+            action?.Invoke(isSaved);
+        });
 
     /// <param name="action">Hears whether the file was replaced, and the response code.</param>
     public static void DownloadFileWAuthorization(string url, string path, Action<bool, long> action) =>

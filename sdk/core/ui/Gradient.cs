@@ -56,7 +56,8 @@ public sealed class Gradient : Component, ICornerPainter
     {
         if (GradientDir != GradientDir.Horizontal)
             GradientDir = GradientDir.Vertical;
-        return new(At(quad.Min.X, quad.Max.Y), At(quad.Max.X, quad.Max.Y), At(quad.Max.X, quad.Min.Y), At(quad.Min.X, quad.Min.Y));
+        return new(
+            At(quad.Min.X, quad.Max.Y), At(quad.Max.X, quad.Max.Y), At(quad.Max.X, quad.Min.Y), At(quad.Min.X, quad.Min.Y));
 
         Color At(float x, float y)
         {

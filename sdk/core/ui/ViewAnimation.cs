@@ -6,7 +6,9 @@ public static class ViewAnimation
 
     static readonly PerLaunch<Dictionary<int, Sequence>> _heightAnimations = new(() => []);
 
-    /// <summary>Moves the height of the component's rectangle evenly to the target, in place of any such animation under way.</summary>
+    /// <summary>
+    /// Moves the height of the component's rectangle evenly to the target, in place of any such animation under way.
+    /// </summary>
     /// <param name="perFrameAction">Runs in the frame after each step.</param>
     public static void AnimateRectHeight(Component component, float targetHeight, float duration, Action? perFrameAction = null)
     {

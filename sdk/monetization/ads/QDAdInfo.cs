@@ -36,7 +36,8 @@ public sealed class QDAdInfo(
     public void Set(QDAdInfo other)
     {
         (Placement, AdUnitIdentifier, AdFormat) = (other.Placement, other.AdUnitIdentifier, other.AdFormat);
-        (NetworkName, NetworkPlacement, CreativeIdentifier) = (other.NetworkName, other.NetworkPlacement, other.CreativeIdentifier);
+        (NetworkName, NetworkPlacement, CreativeIdentifier) =
+            (other.NetworkName, other.NetworkPlacement, other.CreativeIdentifier);
         (Revenue, RevenuePrecision) = (other.Revenue, other.RevenuePrecision);
     }
 

@@ -22,7 +22,8 @@ public static class QDAnalytics
     public static void NewProgressionEvent(LevelStatus status, string prog01, string prog02, int score = NO_SCORE) =>
         Manager.SendProgressionEvent(status, prog01, prog02, score);
 
-    public static void NewProgressionEvent(LevelStatus status, string prog01, string prog02, string prog03, int score = NO_SCORE) =>
+    public static void NewProgressionEvent(
+        LevelStatus status, string prog01, string prog02, string prog03, int score = NO_SCORE) =>
         Manager.SendProgressionEvent(status, prog01, prog02, prog03, score);
 
     public static void NewDesignEvent(string eventId, float eventValue = 0) => Manager.SendDesignEventSimple(eventId, eventValue);

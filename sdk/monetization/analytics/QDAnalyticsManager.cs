@@ -23,11 +23,13 @@ public sealed class QDAnalyticsManager : QDConsentedManager<QDAnalyticsManager, 
         Guarded("An exception was raised while sending Design Event :", () => Callbacks.RaiseDesign(eventId, eventValue));
 
     public void SendDesignEventDictio(string eventId, Dictionary<string, object?> customFields, float eventValue) => Guarded(
-        "An exception was raised while sending Design Dico Event :", () => Callbacks.RaiseDesign(eventId, customFields, eventValue));
+        "An exception was raised while sending Design Dico Event :",
+        () => Callbacks.RaiseDesign(eventId, customFields, eventValue));
 
     public void SendAdEvent(AdAction adAction, AdType adType, string adSdkName, string adPlacement) => Guarded(
         "An exception was raised while sending Ad Event :", () => Callbacks.RaiseAd(adAction, adType, adSdkName, adPlacement));
 
     void SendProgression(LevelStatus status, string[] parts, int score) =>
-        Guarded("An exception was raised while sending Progression Event :", () => Callbacks.RaiseProgression(status, parts, score));
+        Guarded("An exception was raised while sending Progression Event :",
+            () => Callbacks.RaiseProgression(status, parts, score));
 }

@@ -3,7 +3,9 @@ using Quenda.UserConsent.GDPR;
 
 namespace Quenda.Analytics;
 
-/// <summary>The player's switch for analytics. A service reads it as it starts, so a change counts from the next launch.</summary>
+/// <summary>
+/// The player's switch for analytics. A service reads it as it starts, so a change counts from the next launch.
+/// </summary>
 public sealed class QDAnalyticsTrackingButton : Component
 {
     public Toggle enableAnalyticsToggle = null!;

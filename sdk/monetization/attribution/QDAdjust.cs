@@ -4,7 +4,9 @@ using Quenda.UserConsent;
 
 namespace Quenda.MMP.AdjustMMP;
 
-/// <summary>Starts the attribution service with the player's consent, and passes on what it finds out about the install.</summary>
+/// <summary>
+/// Starts the attribution service with the player's consent, and passes on what it finds out about the install.
+/// </summary>
 public sealed partial class QDAdjust : QDModuleAbstract<QDAdjust, QDMMPCallbacks, QDAdjustSettings>
 {
     public const string RC_ADJUST_SANDBOX = "AdjustSandbox";

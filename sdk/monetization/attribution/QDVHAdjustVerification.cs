@@ -11,7 +11,9 @@ public static class QDVHAdjustVerification
 
     static string CPE_API_URL => WebAddresses.PublisherApi + "/v1/adjust-events/cpe";
 
-    /// <summary>One attempt. While the attribution service is not running nothing is sent, and the callback hears nothing.</summary>
+    /// <summary>
+    /// One attempt. While the attribution service is not running nothing is sent, and the callback hears nothing.
+    /// </summary>
     public static void SendEvent(string eventToken, Action<bool>? requestCallback = null) =>
         QDAdjust.ReadId(DeviceIdKind.Attribution, adid =>
         {
@@ -56,7 +58,8 @@ public static class QDVHAdjustVerification
     }
 
     /// <summary>The request's body. The server expects these names, in this order, all as texts.</summary>
-    sealed record Post(string playtime, string ltv, string appToken, string eventToken, string adid, string idfa, string eventTime)
+    sealed record Post(
+        string playtime, string ltv, string appToken, string eventToken, string adid, string idfa, string eventTime)
     {
         public override string ToString() => JsonSerializer.Serialize(this);
     }

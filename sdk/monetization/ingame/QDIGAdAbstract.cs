@@ -43,7 +43,8 @@ public abstract class QDIGAdAbstract<T, S> : QDModuleAbstract<T, QDIGAdsCallback
         SendDesignEvent(EVENT_ID_AD_CLICKED);
     }
 
-    protected static void ChangeLoadedState(int placementID, bool loaded) => QDIGAdsManager.Instance.AdsReady[placementID] = loaded;
+    protected static void ChangeLoadedState(int placementID, bool loaded) =>
+        QDIGAdsManager.Instance.AdsReady[placementID] = loaded;
 
     protected override void InitializeCallbacks() => QDIGAds.Callbacks.Initialization += Initialize;
 

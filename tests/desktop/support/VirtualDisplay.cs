@@ -29,7 +29,8 @@ public sealed class VirtualDisplay : IDisposable
         var dump = File.ReadAllBytes(folder.File("Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
         var (start, width, height) = (Field(0) + Field(19) * 12, Field(4), Field(5));
-        return [.. Enumerable.Range(0, width * height).Select(i => BitConverter.ToInt32(dump, start + i * sizeof(int)) & 0xFFFFFF)];
+        return [.. Enumerable.Range(0, width * height)
+            .Select(i => BitConverter.ToInt32(dump, start + i * sizeof(int)) & 0xFFFFFF)];
     }
 
     public void Dispose()

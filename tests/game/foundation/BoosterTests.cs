@@ -12,7 +12,8 @@ public sealed class BoosterTests
     [InlineData(BombCoin, ". 2 . 6 .", ". . . 6 .")]
     [InlineData(BombCoin, ". 2 . 2 .", ". 2 . . .")]
     [InlineData(BombCoin, "1 . . . .", "1 . . . .")]
-    public void A_special_cube_acts_on_a_neighbour_and_leaves_the_stack_alone(Booster.BoosterType type, string before, string after)
+    public void A_special_cube_acts_on_a_neighbour_and_leaves_the_stack_alone(
+        Booster.BoosterType type, string before, string after)
     {
         using var game = WithBoosters(before).TapToStart();
         game.Push(game.Booster(type).button).Shoot(lane: 2).UntilSettled().Frames(2).AssertConsistent();

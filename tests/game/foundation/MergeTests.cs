@@ -99,7 +99,8 @@ public sealed class MergeTests
     [Fact]
     public void The_minimum_cube_action_waits_for_a_shot_in_flight()
     {
-        using var game = Launch.Level(stack: [1, 9], board: "7 . . 1 .", save: () => Preferences.SetFloat(SaveKeys.MinimumCube, 4));
+        using var game = Launch.Level(
+            stack: [1, 9], board: "7 . . 1 .", save: () => Preferences.SetFloat(SaveKeys.MinimumCube, 4));
         game.TapToStart().Shoot(lane: 2).Control.SetSmallestCoin();
         game.Seconds(5).AssertConsistent();
         Assert.Equal("7 . 4 . .", game.Board);
@@ -109,7 +110,8 @@ public sealed class MergeTests
     public void Whatever_is_shot_at_whatever_board_settles_and_leaves_it_consistent()
     {
         var boards = Gen.Int[0, 6].Array[0, 34].Select(cells =>
-            string.Join(" / ", cells.Chunk(5).Select(row => string.Join(' ', row.Select(level => level == 0 ? "." : $"{level}")))));
+            string.Join(
+                " / ", cells.Chunk(5).Select(row => string.Join(' ', row.Select(level => level == 0 ? "." : $"{level}")))));
         var shots = Gen.Select(Gen.Int[1, 6], Gen.Int[0, 4], Gen.Int[0, 5]).Array[1, 14];
 
         Gen.Select(boards, shots).Sample(iter: 60, threads: 1, assert: (board, moves) =>

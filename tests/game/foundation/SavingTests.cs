@@ -24,7 +24,8 @@ public sealed class SavingTests
     [InlineData(RainbowCoin, 50, 1, ". . . 7 .")]
     [InlineData(BombCoin, 55, 2, ". . . 6 .")]
     [InlineData(BombCoin, 62, 1, "")]
-    public void A_booster_is_spent_only_once_its_cube_has_acted(Booster.BoosterType type, int framesAfterShot, int left, string board)
+    public void A_booster_is_spent_only_once_its_cube_has_acted(
+        Booster.BoosterType type, int framesAfterShot, int left, string board)
     {
         using var game = BoosterTests.WithBoosters(". . . 6 .").TapToStart();
         game.Push(game.Booster(type).button);

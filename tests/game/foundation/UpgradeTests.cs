@@ -92,5 +92,6 @@ public sealed class UpgradeTests
     }
 
     static Launch Upgrading(string board) =>
-        Launch.Level(1, [], board, Unbeatable, save: () => Preferences.SetFloat(SaveKeys.MinimumCube, 4)).TapToStart().UntilUpgrade();
+        Launch.Level(1, [], board, Unbeatable, save: () => Preferences.SetFloat(SaveKeys.MinimumCube, 4))
+            .TapToStart().UntilUpgrade();
 }

@@ -6,7 +6,8 @@ public sealed class WorldTests
     [InlineData(1, 2, 1, 3, 1)]
     [InlineData(1, 4, 2, 1, 17)]
     [InlineData(3, 4, 3, 4, 1)]
-    public void A_won_era_is_saved_even_after_the_getters_were_asked(int world, int era, int nextWorld, int nextEra, int worldBase)
+    public void A_won_era_is_saved_even_after_the_getters_were_asked(
+        int world, int era, int nextWorld, int nextEra, int worldBase)
     {
         using var game = Launch.Level(highestCube: 17, save: () =>
         {

@@ -110,7 +110,8 @@ public sealed class DeveloperScriptTests : IDisposable
         return holder;
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.05f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.05f, $"{actual}");
 
     void Hold(Key key) => host.Feed(new InputEvent.KeyChange(key, Down: true));
 

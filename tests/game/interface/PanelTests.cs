@@ -10,7 +10,8 @@ public sealed class PanelTests
     [InlineData("in out in", true, 0)]
     [InlineData("in out out", false, 2)]
     [InlineData("out in", true, 1)]
-    public void Pops_that_interrupt_each_other_end_as_the_last_asked_and_at_full_size(string pops, bool endsShown, int completions)
+    public void Pops_that_interrupt_each_other_end_as_the_last_asked_and_at_full_size(
+        string pops, bool endsShown, int completions)
     {
         using var game = Launch.Level();
         var thing = game.Canvas.Owner.AddGroup("Thing", Place.Fill()).Hidden();

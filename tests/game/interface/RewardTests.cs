@@ -99,7 +99,8 @@ public sealed class RewardTests
         PayAll();
         Assert.False(first.Canvas.capacitySideButton.IsRunning);
         first.Frames(1);
-        Assert.Equal([4], Scene.FindAll<CubeUpPanel>(includeInactive: true).Select(stars => stars.starFillImageList.Count).Distinct());
+        Assert.Equal(
+            [4], Scene.FindAll<CubeUpPanel>(includeInactive: true).Select(stars => stars.starFillImageList.Count).Distinct());
 
         using var second = first.Win().Relaunch().ToRun();
         Assert.Equal(4, DataManager.Instance.starCapacityCount);

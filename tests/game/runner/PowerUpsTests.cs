@@ -11,7 +11,8 @@ public sealed class PowerUpsTests
     public void The_cap_cuts_a_power_up_short_and_a_loss_makes_room_again()
     {
         var powerUps = new PowerUps();
-        float[] granted = [.. new[] { 3, 1, 0.5f, -0.5f, 0.2f }.Select(percent => powerUps.Take(PropertyType.damage, percent, Cap))];
+        float[] granted =
+            [.. new[] { 3, 1, 0.5f, -0.5f, 0.2f }.Select(percent => powerUps.Take(PropertyType.damage, percent, Cap))];
         Assert.Equal([3, 0.75f, 0, -0.5f, 0.2f], granted);
     }
 

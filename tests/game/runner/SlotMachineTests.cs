@@ -30,7 +30,8 @@ public sealed class SlotMachineTests
 
         foreach (var type in Enum.GetValues<PowerUpType>())
         {
-            var (expected, seen) = (shares[(int)type], powerUps.Count(symbol => symbol.powerUpType == type) / (float)powerUps.Count);
+            var (expected, seen) =
+                (shares[(int)type], powerUps.Count(symbol => symbol.powerUpType == type) / (float)powerUps.Count);
             Assert.Equal(expected, seen, tolerance: expected == 0 ? 0 : 0.045f);
         }
     }

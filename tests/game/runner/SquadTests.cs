@@ -70,7 +70,8 @@ public sealed class SquadTests
         run.Squad.shootType = Warrior.ShootType.doubleShoot;
         run.Start().Game.Seconds(0.6f);
         Assert.Equal([6, 6, 6, 6], run.Bullets.Select(bullet => bullet.damageBullet));
-        Assert.Equal([-0.5f, 0.5f], run.Squad.Owner.FindAllBelow<Warrior>().Select(warrior => MathF.Round(warrior.Position.X, 3)));
+        Assert.Equal(
+            [-0.5f, 0.5f], run.Squad.Owner.FindAllBelow<Warrior>().Select(warrior => MathF.Round(warrior.Position.X, 3)));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Cubevolley.Tests;
 
-/// <summary>A level played up to its run, on a track and with a warrior of the test's choosing. The squad has yet to start.</summary>
+/// <summary>
+/// A level played up to its run, on a track and with a warrior of the test's choosing. The squad has yet to start.
+/// </summary>
 public sealed class TestRun : IDisposable
 {
     /// <summary>The screen units of drag that move the squad by one.</summary>

@@ -14,7 +14,8 @@ public sealed class ConsentPlatformTests : IDisposable
     [InlineData("accept", "11111111111", true)]
     [InlineData("refuse", "00000000000", false)]
     [InlineData("choose", "10000011110", false)]
-    public void The_form_is_shown_once_and_its_answer_comes_back_through_the_TCF_keys(string answer, string purposes, bool targeted)
+    public void The_form_is_shown_once_and_its_answer_comes_back_through_the_TCF_keys(
+        string answer, string purposes, bool targeted)
     {
         var expected = new QDGDPRStatus { TargetedAdvertisingAccepted = targeted };
         using (var app = device.Launch())
@@ -55,7 +56,8 @@ public sealed class ConsentPlatformTests : IDisposable
         using var app = device.Launch(() => Preferences.SetInt(QDGDPRManager.PP_ANALYTICS_CONSENT, 0)).UntilConsentEnds();
         QDUserConsent.ShowGDPR();
 
-        Assert.Equal((new QDGDPRStatus { AnalyticsAccepted = false }, ""), (QDUserConsent.GdprStatus, QDUserConsent.ConsentString));
+        Assert.Equal(
+            (new QDGDPRStatus { AnalyticsAccepted = false }, ""), (QDUserConsent.GdprStatus, QDUserConsent.ConsentString));
         Assert.DoesNotContain(app.Lines, line => line.Kind == LogKind.Error);
     }
 

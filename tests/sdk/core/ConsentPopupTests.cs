@@ -28,7 +28,8 @@ public sealed class ConsentPopupTests : IDisposable
         app.StepSeconds(30);
 
         Assert.Equal((isAsked, isAsked ? 0 : 1), (Scene.Find<QDGDPRDisplayAbstract>() is not null, app.ConsentEnds));
-        Assert.Equal((new Location(country, region), isEea), (QDUserConsent.Location, LocalisationUtils.isEEA(QDUserConsent.Location)));
+        Assert.Equal(
+            (new Location(country, region), isEea), (QDUserConsent.Location, LocalisationUtils.isEEA(QDUserConsent.Location)));
         Assert.Equal((1, !isAsked), (Scene.Index, Preferences.Has("isGdrpAnswered")));
     }
 

@@ -76,7 +76,8 @@ public sealed class ModuleTests : IDisposable
         leaf.Initialize();
         Assert.Equal(["leaf False"], reports);
         Assert.StartsWith(
-            "[QD Leaf] An exception was raised during init flow :broken\n", host.Lines.Single(line => line.Kind == LogKind.Error).Text);
+            "[QD Leaf] An exception was raised during init flow :broken\n",
+            host.Lines.Single(line => line.Kind == LogKind.Error).Text);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class PublisherClientTests : IDisposable
         Assert.Equal(("GET", $"{server.Address}v1/abtests/com.quenda.cubevolley"), (request.Method, request.Url));
         Assert.Equal(
             ["application/json", Device.Info.Model, deviceId, App.Version, $"{Environment.OSVersion.Version}"],
-            new[] { "Content-Type", "User-Agent", "x-device-id", "x-app-build", "x-os-version" }.Select(name => request.Headers[name]));
+            new[] { "Content-Type", "User-Agent", "x-device-id", "x-app-build", "x-os-version" }
+                .Select(name => request.Headers[name]));
         Assert.True(QDVHRemoteConfig.Instance.IsInitialized);
     }
 
@@ -106,7 +107,8 @@ public sealed class PublisherClientTests : IDisposable
     [InlineData("[{'name': 'a', 'type': 'CONFIG', 'params': {'k': 4}}, {'name': 'b', 'type': 'CONFIG', 'params': {'k': 5}}]", 4)]
     [InlineData("[{'name': 't', 'type': 'ABTEST', 'params': {'k': 6}}, {'name': 'a', 'type': 'CONFIG', 'params': {'k': 4}}]", 6)]
     [InlineData("{'any': {'name': 'a', 'type': 'CONFIG', 'param_name': 'k', 'param_value': '7'}}", 7)]
-    [InlineData("[{'name': 'a', 'type': 'CONFIG', 'params': {'k': null}}, {'name': 'b', 'type': 'OTHER', 'params': {'k': 5}}]", 1)]
+    [InlineData("[{'name': 'a', 'type': 'CONFIG', 'params': {'k': null}}, {'name': 'b', 'type': 'OTHER', 'params': {'k': 5}}]",
+        1)]
     public void A_test_beats_every_configuration_and_the_first_configuration_beats_the_rest(string body, int value)
     {
         reply = () => new(body.Replace('\'', '"'));

@@ -37,7 +37,8 @@ public sealed class RemoteValueTests : IDisposable
     [InlineData(",", ".", "1.234,5", 1234.5f)]
     [InlineData(",", " ", "1 234,5", 1234.5f)]
     [InlineData(".", ",", "1,234.5", 1234.5f)]
-    public void A_float_reads_the_same_whatever_the_device_s_separators(string decimalMark, string groupMark, object value, float read)
+    public void A_float_reads_the_same_whatever_the_device_s_separators(
+        string decimalMark, string groupMark, object value, float read)
     {
         var (usual, culture) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
         (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (decimalMark, groupMark);

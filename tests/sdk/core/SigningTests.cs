@@ -44,12 +44,14 @@ public sealed class SigningTests : IDisposable
     [InlineData("/v1/abtests/another.app", "id", null, 404)]
     [InlineData("/v1/adjust-events/cpe", "id", "{}", 200)]
     [InlineData("/v1/adjust-events/cpe", "id", null, 401)]
-    public void The_built_in_back_office_checks_the_key_id_and_the_signature(string path, string keyId, string? signed, int status)
+    public void The_built_in_back_office_checks_the_key_id_and_the_signature(
+        string path, string keyId, string? signed, int status)
     {
         (device.Settings.ApiKey, device.Settings.QaTokens) = ("id", ["tester"]);
         using var app = device.Launch();
         var url = WebAddresses.PublisherApi + path;
-        (string, string)[] headers = [("Authorization", $"HMAC {keyId} {QDAPIHelpers.CreateToken(signed ?? url)}"), ("x-qa-mode", "1")];
+        (string, string)[] headers =
+            [("Authorization", $"HMAC {keyId} {QDAPIHelpers.CreateToken(signed ?? url)}"), ("x-qa-mode", "1")];
 
         var answered = 0;
         Web.Send(

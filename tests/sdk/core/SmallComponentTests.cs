@@ -54,7 +54,8 @@ public sealed class SmallComponentTests : IDisposable
     [Fact]
     public void A_gradient_leaves_a_part_with_its_own_colour_unless_told_otherwise()
     {
-        var gradient = canvas.AddGroup("Text", Place.Fill()).Add(new Label { Text = "<color=#FF00FF>A</color>", IsRich = true }).Owner
+        var gradient = canvas.AddGroup("Text", Place.Fill())
+            .Add(new Label { Text = "<color=#FF00FF>A</color>", IsRich = true }).Owner
             .Add(new Gradient { Vertex1 = Red, Vertex2 = Blue });
         Assert.Equal(Color.Hex(0xFF00FF), Fills()[0].TopLeft);
         gradient.OverwriteAllColor = true;
@@ -88,7 +89,8 @@ public sealed class SmallComponentTests : IDisposable
     public void Only_a_tap_on_the_link_opens_it()
     {
         Scene.Add(UiEventSystem.Build());
-        var text = canvas.AddGroup("Text", Place.Fill()).Add(new Label { Text = "WWWW<link=a.test>WWWW</link>", IsRich = true, TakesPointer = true });
+        var text = canvas.AddGroup("Text", Place.Fill())
+            .Add(new Label { Text = "WWWW<link=a.test>WWWW</link>", IsRich = true, TakesPointer = true });
         text.Owner.Add(new HyperlinksText { textMessage = text });
 
         box.Tap(Screen.Center - new Vector2(40, 0));

@@ -89,7 +89,8 @@ public class AdFormatTests
         Assert.Equal([true, true], heard);
         Assert.Equal(1, ViewsOnScreen);
         Assert.Equal(
-            ["AdShow:MREC:Pause", "AdImpression:MREC:Pause", "AdClicked:MREC:Pause", "AdDismissed:MREC:Pause", "AdShow:MREC:Again"],
+            ["AdShow:MREC:Pause", "AdImpression:MREC:Pause", "AdClicked:MREC:Pause",
+                "AdDismissed:MREC:Pause", "AdShow:MREC:Again"],
             sdk.Calls("playAnalytics", "design").Show("id").TakeLast(5));
     }
 }

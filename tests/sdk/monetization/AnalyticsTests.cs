@@ -39,7 +39,8 @@ public class AnalyticsTests
     [InlineData("QDGameAnalytics=0")]
     public void A_service_is_handed_events_only_if_it_is_to_be_used_and_ads_go_on_either_way(string reason)
     {
-        using var sdk = new AdsLaunch(remote: reason.Contains('=') ? [reason, "QDLogLevel=1"] : ["QDLogLevel=1"], arrange: setup =>
+        string[] remote = reason.Contains('=') ? [reason, "QDLogLevel=1"] : ["QDLogLevel=1"];
+        using var sdk = new AdsLaunch(remote: remote, arrange: setup =>
         {
             setup.IsEditor = reason == "editor";
             setup.Settings.PlayAnalytics.SecretKey = reason == "no key" ? " " : "key";
@@ -50,7 +51,8 @@ public class AnalyticsTests
         QDAnalytics.NewProgressionEvent(LevelStatus.Complete, "1");
 
         // The journal would prove nothing: a service that has no session drops whatever it is handed.
-        Assert.Equal(reason == "no reason" ? 2 : 0, sdk.Lines.Count(line => line.Text.Contains("Progression Event triggered : ")));
+        Assert.Equal(
+            reason == "no reason" ? 2 : 0, sdk.Lines.Count(line => line.Text.Contains("Progression Event triggered : ")));
     }
 
     [Theory]

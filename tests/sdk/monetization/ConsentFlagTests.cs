@@ -25,7 +25,8 @@ public class ConsentFlagTests
         sdk.Started();
 
         Assert.All(Vendors, vendor => Assert.NotEmpty(sdk.Calls(vendor)));
-        Assert.Equal(["Start 1", "Complete 1", "Start 2"], sdk.Calls("playAnalytics", "progression").Show("status", "parts", "score"));
+        Assert.Equal(
+            ["Start 1", "Complete 1", "Start 2"], sdk.Calls("playAnalytics", "progression").Show("status", "parts", "score"));
         Assert.Null(sdk.Ad);
     }
 

@@ -8,7 +8,8 @@ public class CostPerEventTests
     [Theory]
     [InlineData(200, true, "cpe_post_request:success")]
     [InlineData(403, false, "cpe_post_request:failure:HTTP_403_Forbidden:refused_<>")]
-    public void A_report_is_one_signed_post_whose_outcome_reaches_the_caller_and_analytics(int status, bool expected, string eventId)
+    public void A_report_is_one_signed_post_whose_outcome_reaches_the_caller_and_analytics(
+        int status, bool expected, string eventId)
     {
         using var server = new LoopbackServer(request =>
             request.Method == "POST" ? new($"refused <{request.Headers["Authorization"]}>", status) : new("[]"));
@@ -40,7 +41,8 @@ public class CostPerEventTests
         Assert.Equal(eventId, sdk.Calls("playAnalytics", "design").Show("id")[^1]);
         var logged = string.Concat(sdk.Lines.Select(line => line.Text));
         Assert.Contains("POST Request sent : curl", logged);
-        Assert.All([.. post.Headers["Authorization"].Split(' '), "app-9", "level-5"], secret => Assert.DoesNotContain(secret, logged));
+        Assert.All(
+            [.. post.Headers["Authorization"].Split(' '), "app-9", "level-5"], secret => Assert.DoesNotContain(secret, logged));
     }
 
     [Fact]

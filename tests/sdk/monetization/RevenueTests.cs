@@ -114,7 +114,8 @@ public class RevenueTests
     public void Each_threshold_is_reported_once_an_install_as_the_total_passes_it()
     {
         using var folder = new TempFolder();
-        using (var first = new AdsLaunch(folder: folder, beforeBoot: () => Preferences.SetString("qd_ltv_ad_impression", "0.095")))
+        using (var first = new AdsLaunch(
+            folder: folder, beforeBoot: () => Preferences.SetString("qd_ltv_ad_impression", "0.095")))
             WatchAdsWorth(first, 0.115);
         using var second = new AdsLaunch(folder: folder);
 
@@ -149,7 +150,8 @@ public class RevenueTests
     {
         var entry = new { id = "t1", name = "exp", type = entryType, param_name = "AdjustSandbox", param_value = 1 };
         Task<string> id;
-        using (var sdk = new AdsLaunch(setup => setup.Settings.RemoteConfig = [JsonSerializer.SerializeToElement(entry)]).Started())
+        using (var sdk = new AdsLaunch(setup => setup.Settings.RemoteConfig = [JsonSerializer.SerializeToElement(entry)])
+            .Started())
         {
             Assert.Equal(
                 [$"user_cohort {cohort}", "QuendaSDK 1.0.0", "Sandbox"],

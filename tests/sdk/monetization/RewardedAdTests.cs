@@ -95,7 +95,8 @@ public class RewardedAdTests
         Assert.Equal([false], heard);
         Assert.False(GameTime.IsHeld);
         Assert.Equal(0, QDLTVMeasurement.GetLtvValue());
-        Assert.Contains("FailedShow LocalExchange Offer", sdk.Calls("playAnalytics", "ad").Show("action", "network", "placement"));
+        Assert.Contains(
+            "FailedShow LocalExchange Offer", sdk.Calls("playAnalytics", "ad").Show("action", "network", "placement"));
         sdk.Network.DisplayFails = false;
         Assert.Equal([true], sdk.Watch());
     }

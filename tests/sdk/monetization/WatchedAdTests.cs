@@ -78,7 +78,8 @@ public class WatchedAdTests
         GameManager.Instance.GameEnd(true);
         game.Push(game.Canvas.successPanel.getRewardButton).Until(() => Scene.Index == 2).Frames(1);
 
-        Assert.Equal(["Start 1", "Complete 1", "Start 2"], game.Calls("playAnalytics", "progression").Show("status", "parts", "score"));
+        Assert.Equal(
+            ["Start 1", "Complete 1", "Start 2"], game.Calls("playAnalytics", "progression").Show("status", "parts", "score"));
     }
 
     [Fact]

@@ -131,14 +131,16 @@ public class WaterfallTests
     public void Load_details_reach_the_backend_only_when_asked_for(string remoteSwitch, bool fill, int expectedEvents)
     {
         using var sdk = new AdsLaunch(
-            setup => setup.Settings.AdNetwork = new() { InterstitialUnit = "", BannerUnit = "", RectangleUnit = "", AppOpenUnit = "" },
+            setup =>
+                setup.Settings.AdNetwork = new() { InterstitialUnit = "", BannerUnit = "", RectangleUnit = "", AppOpenUnit = "" },
             [$"SendMaxLoadingEvents={remoteSwitch}"]);
         sdk.Network.Fill = fill;
 
         var names = sdk.Started().Calls("backendAnalytics", "event").Show("name");
 
         var kind = fill ? "MaxLoad" : "MaxLoadError";
-        string[] paths = ["", "_Wf", .. from place in "012" from part in new[] { "", "_Cr", "_Er" } select $"_Wf_Nw{place}{part}"];
+        string[] paths =
+            ["", "_Wf", .. from place in "012" from part in new[] { "", "_Cr", "_Er" } select $"_Wf_Nw{place}{part}"];
         Assert.Equal(paths.Take(expectedEvents).Select(path => kind + path + names[0][kind.Length..]), names);
     }
 

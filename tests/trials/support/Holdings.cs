@@ -34,7 +34,8 @@ sealed record Holdings(
     }
 
     static Holdings Of(
-        (int, int) era, int[] stack, (int Level, int, int)[] board, int highestCube, Func<Booster.BoosterType, int> unspent) => new(
+        (int, int) era, int[] stack, (int Level, int, int)[] board,
+        int highestCube, Func<Booster.BoosterType, int> unspent) => new(
         LevelManager.Instance.levelNumber,
         era,
         string.Join(' ', stack),

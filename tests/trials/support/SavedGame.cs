@@ -52,5 +52,6 @@ sealed record SavedGame(ImmutableDictionary<string, byte[]> Files)
     }
 
     /// <param name="content">Null deletes the file.</param>
-    public SavedGame With(string name, byte[]? content) => new(content is null ? Files.Remove(name) : Files.SetItem(name, content));
+    public SavedGame With(string name, byte[]? content) =>
+        new(content is null ? Files.Remove(name) : Files.SetItem(name, content));
 }

@@ -26,7 +26,8 @@ static class MergeMoves
         var isAtTop = control.coinListInMergeField.Exists(cube => cube.level == GeneralControl.TopCubeLevel);
         var boosters = BoosterManager.Instance.boosterList.FindAll(booster =>
             !isAtTop && booster.count > 0 && Finger.CanReach(booster.button));
-        var shot = ShotPlanner.Choose(board, cubes, boosters.ToDictionary(booster => booster.boosterType, booster => booster.count));
+        var shot = ShotPlanner.Choose(
+            board, cubes, boosters.ToDictionary(booster => booster.boosterType, booster => booster.count));
         return boosters.Find(booster => booster.boosterType == shot.Booster) is { } chosen
             ? finger.Tap(chosen.button)
             : Aim(finger, control, shot.Lane).Append(Thinking);

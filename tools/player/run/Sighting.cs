@@ -22,5 +22,6 @@ readonly record struct Sighting(Bounds Bounds, float Prize, bool Blocks, bool Wa
         return x;
     }
 
-    public bool Covers(float x, float margin, float afterSeconds) => MathF.Abs(x - XAfter(afterSeconds)) < Bounds.Extents.X + margin;
+    public bool Covers(float x, float margin, float afterSeconds) =>
+        MathF.Abs(x - XAfter(afterSeconds)) < Bounds.Extents.X + margin;
 }

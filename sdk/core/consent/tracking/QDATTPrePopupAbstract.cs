@@ -1,6 +1,8 @@
 namespace Quenda.UserConsent.ATTPrePopup;
 
-/// <summary>A provider of the popup that explains the tracking prompt. With no prompt in this build, it accepts at once.</summary>
+/// <summary>
+/// A provider of the popup that explains the tracking prompt. With no prompt in this build, it accepts at once.
+/// </summary>
 public abstract class QDATTPrePopupAbstract<M, S> : QDModuleAbstract<M, QDModuleCallbacks, S>
     where M : Component, new()
     where S : QDModuleSettingsAbstract<S>

@@ -75,7 +75,8 @@ public sealed class QDQAManualConfigController
         SetVariableEnabled(id, isOn);
     }
 
-    public void SetVariableEnabled(string id, bool isOn) => _ = isOn ? _enabledVariableIds.Add(id) : _enabledVariableIds.Remove(id);
+    public void SetVariableEnabled(string id, bool isOn) =>
+        _ = isOn ? _enabledVariableIds.Add(id) : _enabledVariableIds.Remove(id);
 
     public void SetVariableEnabled(RemoteEntry variable, bool isOn) => SetVariableEnabled(variable.Id, isOn);
 
@@ -123,7 +124,8 @@ public sealed class QDQAManualConfigController
 
     public bool GetCachedAdsEnabled() => GetAdsEnabled();
 
-    static string BuildOf(RemoteEntry config) => config.Json.Text(KEY_BUILD) is { Length: > 0 } build ? build : GROUP_GLOBAL_CONFIGS;
+    static string BuildOf(RemoteEntry config) =>
+        config.Json.Text(KEY_BUILD) is { Length: > 0 } build ? build : GROUP_GLOBAL_CONFIGS;
 
     static bool IsLive(RemoteEntry config) =>
         config.Json.Text(KEY_DEVICE_ID) == "" && config.Json.Text(KEY_STATUS) == VALUE_STATUS_APPROVED;

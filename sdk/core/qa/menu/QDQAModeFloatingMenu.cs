@@ -2,7 +2,9 @@ using Quenda.Tools.Debugging;
 
 namespace Quenda.Core.QAMode;
 
-/// <summary>The tester's tools over the running game. It hangs from its parent's top right corner, and any part of it drags it.</summary>
+/// <summary>
+/// The tester's tools over the running game. It hangs from its parent's top right corner, and any part of it drags it.
+/// </summary>
 public sealed class QDQAModeFloatingMenu : Component
 {
     const int ButtonsCount = 5;

@@ -68,7 +68,9 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
             Log("Response doesn't contain any A/B Test");
     }
 
-    /// <summary>A tester's choice holds from a restart on, which is never the first session, and may span several tests.</summary>
+    /// <summary>
+    /// A tester's choice holds from a restart on, which is never the first session, and may span several tests.
+    /// </summary>
     void JoinChosenCohorts()
     {
         KeepInCache(entry => !entry.IsAbTest);

@@ -38,7 +38,9 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S> : QDModuleAbstra
         OnFetchedData(callback);
     }
 
-    /// <summary>Takes in <see cref="_responseInfo"/>. A response that cannot be read throws before anything has changed.</summary>
+    /// <summary>
+    /// Takes in <see cref="_responseInfo"/>. A response that cannot be read throws before anything has changed.
+    /// </summary>
     protected virtual void OnFetchedData(Action<bool>? callback = null)
     {
         GetCache();
@@ -55,7 +57,8 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S> : QDModuleAbstra
     void FetchDataFromApi(Action<bool>? callback)
     {
         var call = QDAPIHelpers.SignedDeviceGet(
-            _remoteConfigApi, QDAPIHelpers.GetBitString(), Device.Info.UniqueId, ("x-os-version", CurrentPlatform.GetOsVersion()));
+            _remoteConfigApi, QDAPIHelpers.GetBitString(), Device.Info.UniqueId,
+            ("x-os-version", CurrentPlatform.GetOsVersion()));
         Log("Request sent : " + QDAPIHelpers.CommandLine(call));
         Web.Send(call, OnAnswer, OnError);
 

@@ -40,7 +40,8 @@ public sealed class RemoteEntry(JsonObject json)
             JsonObject members => members.Select(member => member.Value),
             _ => throw new JsonException("The answer is not a list of entries."),
         };
-        return [.. nodes.Select(node => new RemoteEntry(node as JsonObject ?? throw new JsonException("An entry is no object.")))];
+        return [.. nodes.Select(node =>
+            new RemoteEntry(node as JsonObject ?? throw new JsonException("An entry is no object.")))];
     }
 
     /// <summary>In the cache a test's start is the moment at which this player joined it.</summary>

@@ -3,7 +3,9 @@ using Quenda.UserConsent.GDPR;
 
 namespace Quenda.Mediation.ApplovinMax;
 
-/// <summary>The mediation module that drives the ad network: it starts the network and keeps a container for each format.</summary>
+/// <summary>
+/// The mediation module that drives the ad network: it starts the network and keeps a container for each format.
+/// </summary>
 public sealed partial class QDMax : QDMediationAbstract<QDMax, QDApplovinMaxSettings>
 {
     public const int MAXCOUNT_RC_AD_UNITS = 100;

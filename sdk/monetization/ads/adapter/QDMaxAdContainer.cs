@@ -25,7 +25,9 @@ public sealed class QDMaxAdContainer
     public IReadOnlyList<IQDMediationAd> AdUnitsOrdered { get; }
 
     static QDPlatform Store =>
-        CurrentPlatform.Is(Platform.IOS) ? QDPlatform.IOS : QDApplovinMaxSettings.IsAmazon ? QDPlatform.Amazon : QDPlatform.Android;
+        CurrentPlatform.Is(Platform.IOS)
+            ? QDPlatform.IOS
+            : QDApplovinMaxSettings.IsAmazon ? QDPlatform.Amazon : QDPlatform.Android;
 
     public void LoadFirst()
     {

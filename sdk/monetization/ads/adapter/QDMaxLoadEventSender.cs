@@ -4,7 +4,9 @@ using Fields = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Quenda.Mediation.ApplovinMax;
 
-/// <summary>When a remote switch asks for it, tells the backend's analytics whom each load asked and what they answered.</summary>
+/// <summary>
+/// When a remote switch asks for it, tells the backend's analytics whom each load asked and what they answered.
+/// </summary>
 public sealed class QDMaxLoadEventSender : Singleton<QDMaxLoadEventSender>
 {
     public const string RC_SEND_MAX_LOADING_EVENTS = "SendMaxLoadingEvents";

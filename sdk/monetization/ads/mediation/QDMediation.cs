@@ -23,7 +23,8 @@ public static class QDMediation
 
     static QDMediationManager Manager => QDMediationManager.Instance;
 
-    public static void ShowInterstitial(Action<bool>? callback, string placement) => Manager.ShowInterstitial(callback, placement);
+    public static void ShowInterstitial(Action<bool>? callback, string placement) =>
+        Manager.ShowInterstitial(callback, placement);
 
     /// <param name="callback">Hears, when the ad is over, whether the reward was earned.</param>
     public static void ShowRewarded(Action<bool>? callback, string placement) => Manager.ShowRewarded(callback, placement);

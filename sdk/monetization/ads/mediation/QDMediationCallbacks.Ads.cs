@@ -18,7 +18,11 @@ public sealed partial class QDMediationCallbacks
     public event AdHandler? OnInterstitialAdDisplayed { add => Inter.Displayed += value; remove => Inter.Displayed -= value; }
     public event AdHandler? OnInterstitialClosed { add => Inter.Closed += value; remove => Inter.Closed -= value; }
     public event AdHandler? OnInterstitialAdClicked { add => Inter.Clicked += value; remove => Inter.Clicked -= value; }
-    public event PaidHandler? OnInterstitialAdImpression { add => Inter.Impression += value; remove => Inter.Impression -= value; }
+    public event PaidHandler? OnInterstitialAdImpression
+    {
+        add => Inter.Impression += value;
+        remove => Inter.Impression -= value;
+    }
     public event Action? OnInterstitialAdFailedToLoad { add => Inter.LoadFailed += value; remove => Inter.LoadFailed -= value; }
     public event AdHandler? OnInterstitialAdFailedToDisplay
     { add => Inter.DisplayFailed += value; remove => Inter.DisplayFailed -= value; }

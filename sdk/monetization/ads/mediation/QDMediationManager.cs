@@ -31,7 +31,8 @@ public sealed class QDMediationManager : QDConsentedManager<QDMediationManager, 
     protected override string RemoteConfigKey => "QDMediation";
 
     public void ShowInterstitial(Action<bool>? callback, string placement) =>
-        Guarded("An exception was raised while Showing Interstitial Ad :", () => Callbacks._ShowInter?.Invoke(callback, placement));
+        Guarded("An exception was raised while Showing Interstitial Ad :",
+            () => Callbacks._ShowInter?.Invoke(callback, placement));
 
     public void ShowRewarded(Action<bool>? callback, string placement) =>
         Guarded("An exception was raised while Showing Rewarded Ad :", () => Callbacks._ShowRV?.Invoke(callback, placement));
@@ -39,7 +40,8 @@ public sealed class QDMediationManager : QDConsentedManager<QDMediationManager, 
     public void ShowBanner(string placement) =>
         Guarded("An exception was raised while Showing Banner Ad :", () => Callbacks._ShowBanner?.Invoke(placement));
 
-    public void HideBanner() => Guarded("An exception was raised while Closing Banner Ad :", () => Callbacks._HideBanner?.Invoke());
+    public void HideBanner() =>
+        Guarded("An exception was raised while Closing Banner Ad :", () => Callbacks._HideBanner?.Invoke());
 
     public void ShowAppOpen(Action<bool>? callback, string placement) =>
         Guarded("An exception was raised while Showing AppOpen Ad :", () => Callbacks._ShowAppOpen?.Invoke(callback, placement));

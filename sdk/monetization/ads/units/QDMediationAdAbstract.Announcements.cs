@@ -44,7 +44,8 @@ public abstract partial class QDMediationAdAbstract<M, MP>
 
     protected virtual void TriggerLoadFailedEventImpl()
     {
-        QDAnalytics.NewAdEvent(AdAction.FailedShow, AnalyticsType, FailedLoadNetwork, QDMediationManager.FAILED_LOAD_PLACEMENT_NAME);
+        QDAnalytics.NewAdEvent(
+            AdAction.FailedShow, AnalyticsType, FailedLoadNetwork, QDMediationManager.FAILED_LOAD_PLACEMENT_NAME);
         OnBothHubs(hub => hub.LoadFailed?.Invoke());
     }
 

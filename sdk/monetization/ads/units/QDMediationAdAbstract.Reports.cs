@@ -103,5 +103,6 @@ public abstract partial class QDMediationAdAbstract<M, MP>
 
     bool IsOwn(QDAdInfo? info) => info?.AdUnitIdentifier == AdUnitId;
 
-    void LogReport(string report, QDAdInfo ad) => MediationInstance.Log($"{report}{adType} ({ad.Placement}-{ad.AdUnitIdentifier})");
+    void LogReport(string report, QDAdInfo ad) =>
+        MediationInstance.Log($"{report}{adType} ({ad.Placement}-{ad.AdUnitIdentifier})");
 }

@@ -5,7 +5,9 @@ namespace Quenda.Analytics.FirebaseA;
 
 public sealed class QDFirebaseSettings : QDModuleSettingsAbstract<QDFirebaseSettings>;
 
-/// <summary>The mobile backend's analytics. It does not listen to the bus: it gets paid impressions and load details only.</summary>
+/// <summary>
+/// The mobile backend's analytics. It does not listen to the bus: it gets paid impressions and load details only.
+/// </summary>
 public sealed class QDFireBase : QDAnalyticsAbstract<QDFireBase, QDAnalyticsCallbacks, QDFirebaseSettings>
 {
     const float MaxInitSeconds = 8;
@@ -78,7 +80,8 @@ public sealed class QDFireBase : QDAnalyticsAbstract<QDFireBase, QDAnalyticsCall
 
     protected override void ProgressionEvent(LevelStatus levelStatus, string[] parts, int score) => Backend.LogEvent(
         ValidEventName($"{levelStatus}"),
-        (IBackendAnalytics.LevelNameParameter, string.Join(';', score == QDAnalytics.NO_SCORE ? parts : parts.Append($"{score}"))));
+        (IBackendAnalytics.LevelNameParameter,
+            string.Join(';', score == QDAnalytics.NO_SCORE ? parts : parts.Append($"{score}"))));
 
     protected override void DesignEventSimple(string eventId, float eventValue) =>
         Backend.LogEvent(ValidEventName("DesignEvent:" + eventId), (IBackendAnalytics.ValueParameter, eventValue));

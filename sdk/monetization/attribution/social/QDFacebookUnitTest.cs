@@ -15,7 +15,8 @@ public sealed class QDFacebookUnitTest : QDFacebook
             .SetExpectedRevMinValue(DefaultMinValue)
             .Build();
         var current = new Scenario(
-            _impressionCounter, _aggregatedRevenue.Value, shaping.Frequency, shaping.Multiplier, shaping.Incrementer, _revMinValue);
+            _impressionCounter, _aggregatedRevenue.Value, shaping.Frequency,
+            shaping.Multiplier, shaping.Incrementer, _revMinValue);
         CompareScenarios(current, expected);
     }
 

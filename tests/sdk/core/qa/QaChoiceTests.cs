@@ -48,7 +48,8 @@ public sealed class QaChoiceTests
     public void Cancelling_forgets_a_change_and_an_unchanged_choice_needs_no_restart()
     {
         using var device = NewDevice().Choosing("Patient");
-        using var launch = device.Launch().UntilConsentEnds().Settled().GoHome().Flip("Control").Push(Choice.cancelButton, Menu.homeHandle);
+        using var launch = device.Launch().UntilConsentEnds().Settled().GoHome()
+            .Flip("Control").Push(Choice.cancelButton, Menu.homeHandle);
         Assert.Equal(["Patient"], Selected());
 
         launch.Push(Choice.adsToggle, Choice.submitButton);
@@ -67,7 +68,9 @@ public sealed class QaChoiceTests
 
         launch.Push(row.foldoutButton);
         var lines = row.Owner.FindAllBelow<QDQAModeRCParamView>();
-        Assert.Equal(["AppOpenCoolDown 120", "AppOpenFirstSession 0"], lines.Select(line => $"{line.nameText.Text} {line.valueText.Text}"));
+        Assert.Equal(
+            ["AppOpenCoolDown 120", "AppOpenFirstSession 0"],
+            lines.Select(line => $"{line.nameText.Text} {line.valueText.Text}"));
         Assert.Equal(start - lines.Sum(line => line.Owner.Get<UiRect>().Height) - 30, below.Position.Y, 0.1f);
 
         launch.Push(row.Owner.FindAbove<QDQAModeGroupedRCVariablesView>()!.foldoutButton);

@@ -92,7 +92,8 @@ public sealed class QaEntryTests
     public void A_token_in_the_plain_store_moves_to_a_folder_of_the_owners_and_is_then_in_no_file()
     {
         using var device = NewDevice();
-        using (device.Launch(beforeBoot: () => Preferences.SetString("qd_qa_token", Token), setup => setup.Settings = new() { Country = "US" }))
+        using (device.Launch(
+            beforeBoot: () => Preferences.SetString("qd_qa_token", Token), setup => setup.Settings = new() { Country = "US" }))
             Assert.False(Directory.Exists(device.Folder.File("credentials")));
         Assert.Contains("preferences.json", device.FilesHolding(Token));
 

@@ -51,7 +51,8 @@ public sealed class QaMenuTests
     public void The_shared_log_holds_what_the_window_shows_and_never_the_token()
     {
         using var device = NewDevice();
-        device.Settings.RemoteConfig.Add(JsonElement.Parse($$"""{"id": "own", "type": "CONFIG", "name": "Mine", "device_id": "{{Token}}"}"""));
+        device.Settings.RemoteConfig.Add(
+            JsonElement.Parse($$"""{"id": "own", "type": "CONFIG", "name": "Mine", "device_id": "{{Token}}"}"""));
         using var launch = device.Choosing("Mine").Launch().Settled().Push(Menu.expandCollapseHandle, Menu.logsHandle);
         var log = Tester.Console.debugLogManager;
         Log.Warning("Look here");
@@ -81,7 +82,8 @@ public sealed class QaMenuTests
         {
             launch.Push(button);
             Assert.Single(pager.menuButtons.Children, panel => panel.IsActive);
-            Assert.Contains(line, Scene.FindAll<QDQAModeRCParamView>().Select(view => $"{view.nameText.Text}={view.valueText.Text}"));
+            Assert.Contains(
+                line, Scene.FindAll<QDQAModeRCParamView>().Select(view => $"{view.nameText.Text}={view.valueText.Text}"));
         }
 
         launch.Push(pager.uiToggleButton);

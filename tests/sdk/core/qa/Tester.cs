@@ -2,7 +2,9 @@ using Quenda.Core.QAMode;
 
 namespace Cubevolley.Tests;
 
-/// <summary>A device set up by the example settings, and what a tester does on it, all through the pointer and the keyboard.</summary>
+/// <summary>
+/// A device set up by the example settings, and what a tester does on it, all through the pointer and the keyboard.
+/// </summary>
 static class Tester
 {
     public const string Token = "example-tester-token";
@@ -74,11 +76,13 @@ static class Tester
         return launch;
     }
 
-    public static QDQAModeRCVariableView Row(string title) => Scene.FindAll<QDQAModeRCVariableView>().Single(row => row.titleText.Text == title);
+    public static QDQAModeRCVariableView Row(string title) =>
+        Scene.FindAll<QDQAModeRCVariableView>().Single(row => row.titleText.Text == title);
 
     public static IEnumerable<string> Selected() =>
         Scene.FindAll<QDQAModeRCVariableView>().Where(row => row.toggle.IsOn).Select(row => row.titleText.Text);
 
     public static IEnumerable<string> FilesHolding(this SdkDevice device, string text) => Directory
-        .GetFiles(device.Folder.Path, "*", SearchOption.AllDirectories).Where(file => File.ReadAllText(file).Contains(text)).Select(Path.GetFileName)!;
+        .GetFiles(device.Folder.Path, "*", SearchOption.AllDirectories)
+        .Where(file => File.ReadAllText(file).Contains(text)).Select(Path.GetFileName)!;
 }

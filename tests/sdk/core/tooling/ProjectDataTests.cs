@@ -8,7 +8,8 @@ public sealed class ProjectDataTests
     const string Game = """
         {"id": "g", "modules": [
           {"id": "qd_core", "is_mandatory": true},
-          {"id": "extra", "submodules": [{"id": "b"}, {"id": "a", "is_mandatory": true, "submodules": [{"parameters": [{"value": "secret"}]}]}]},
+          {"id": "extra", "submodules": [{"id": "b"},
+            {"id": "a", "is_mandatory": true, "submodules": [{"parameters": [{"value": "secret"}]}]}]},
           {"id": "more"},
           {"id": "ads", "is_mandatory": true, "parameters": [{"id": "key", "value": "secret"}]}]}
         """;

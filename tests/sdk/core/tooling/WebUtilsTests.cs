@@ -14,7 +14,8 @@ public sealed class WebUtilsTests : IDisposable
     [InlineData("", 200, false, "", "old", 200)]
     [InlineData("Not here", 404, false, "old", "old", 404)]
     [InlineData("half", 200, true, "old", "old", 0)]
-    public void Only_a_download_that_succeeds_replaces_the_file(string body, int status, bool isCutShort, string plain, string signed, long code)
+    public void Only_a_download_that_succeeds_replaces_the_file(
+        string body, int status, bool isCutShort, string plain, string signed, long code)
     {
         using var server = new LoopbackServer(_ => new(body, status, IsCutShort: isCutShort));
         var (url, plainFile, signedFile) = (server.Address + "file", box.Folder.File("plain"), box.Folder.File("signed"));
@@ -30,7 +31,8 @@ public sealed class WebUtilsTests : IDisposable
         Assert.Equal((plain, signed), (File.ReadAllText(plainFile), File.ReadAllText(signedFile)));
         Assert.Equal(plain != "old", plainResult);
         Assert.Equal((signed != "old", code), signedResult);
-        Assert.Single(server.Requests, request => request.Headers.GetValueOrDefault("authorization") == QDAPIHelpers.CreateAuthorizationHeader(url));
+        Assert.Single(server.Requests, request =>
+            request.Headers.GetValueOrDefault("authorization") == QDAPIHelpers.CreateAuthorizationHeader(url));
     }
 
     [Theory]
