@@ -57,8 +57,7 @@ static class Archer
     static readonly Decor Target = new Decor(1.1f, target => target
         .Pair((legs, side) => legs.Rod(Nature.Bark, 0.1f, new(side * 0.7f, 0, 0.2f), new(0, 2, 0.2f), 4))
         .Times(3, (rings, i) => rings.Rod(
-            i == 1 ? White : Red, 1 - i * 0.34f, new(0, 1.7f, 0.1f), new(0, 1.7f, -0.1f - i * 0.04f),
-            12))).TurningUpTo(30);
+            i == 1 ? White : Red, 1 - i * 0.34f, new(0, 1.7f, 0.1f), new(0, 1.7f, -0.1f - i * 0.04f), 12))).TurningUpTo(30);
 
     static readonly Decor Stump = new Decor(0.9f, stump => stump
         .Taper(Nature.Bark, 0.95f, 0.7f, default, new(0, 0.9f, 0)).Rod(Sand, 0.58f, default, new(0, 0.94f, 0)));

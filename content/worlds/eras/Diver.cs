@@ -41,7 +41,7 @@ static class Diver
                 tail.Slab(Red, 0.25f, default, default, new(-4, 1), new(-5.6f, 2.6f), new(-6.5f, 2.6f), new(-5.8f, 0)))
             .Times(3, (hull, i) =>
                 hull.Hoop(Red, 0.72f, 0.24f, new(i * 2.2f - 2.2f, 7.6f, i % 2 * -0.18f - 2.45f), new(90, 0, 0), 10)),
-                Motion.Hover)
+            Motion.Hover)
         .Lit(boat => boat.Times(3, (hull, i) =>
             hull.Egg(Hex(0xB8FBFF), new(0.7f, 0.7f, 0.25f), new(i * 2.2f - 2.2f, 7.6f, i % 2 * -0.18f - 2.45f))));
 

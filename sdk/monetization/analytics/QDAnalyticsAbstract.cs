@@ -33,12 +33,12 @@ public abstract class QDAnalyticsAbstract<M, C, S> : QDModuleAbstract<M, C, S>
     public void SendProgressionEvent(LevelStatus status, string prog01, string prog02, string prog03, int score = NO_SCORE) =>
         SendProgression(status, [prog01, prog02, prog03], score);
 
-    public void SendDesignEventSimple(string eventId, float eventValue) => Send(
-        DesignWords, $"{{{eventId} ; {eventValue}}}", () =>
-    {
-        DesignEventSimple(eventId, eventValue);
-        Callbacks.RaiseDesign(eventId, eventValue);
-    });
+    public void SendDesignEventSimple(string eventId, float eventValue) =>
+        Send(DesignWords, $"{{{eventId} ; {eventValue}}}", () =>
+        {
+            DesignEventSimple(eventId, eventValue);
+            Callbacks.RaiseDesign(eventId, eventValue);
+        });
 
     public void SendDesignEventDictio(string eventId, Dictionary<string, object?> customFields, float eventValue = 0)
     {
