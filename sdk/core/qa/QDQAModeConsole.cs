@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Quenda.RemoteConfig;
 using Quenda.RemoteConfig.VHRemoteConfig;
 using Quenda.Tools.AppChecker;
 
@@ -34,14 +36,22 @@ public sealed partial class QDQAModeConsole : Component
 
     public static string SharedLogFilePath => Path.Combine(App.DataFolder, "qd_logs.txt");
 
-    /// <summary>What the remote-configuration client takes for the back office's answer.</summary>
+    /// <summary>
+    /// What the remote-configuration client takes for the back office's answer. As on the choice screen, an id counts once
+    /// for each kind of variable, and its first entry is the one in force.
+    /// </summary>
     public static string GetRCVariablesSetting()
     {
         try
         {
             var text = QDQAModePersistenceClient.GetEnabledVariables();
-            RemoteEntry.ParseAll(text);
-            return text;
+            var chosen = RemoteEntry.ParseAll(text);
+            var distinct = chosen.DistinctBy(variable => (variable.Json.Text(Consts.KEY_TYPE), variable.Id)).ToList();
+            if (distinct.Count == chosen.Count)
+                return text;
+
+            Log.Warning($"{QDQAModePersistenceClient.EnabledVariablesCachePath} repeats an id; only its first entry is in force.");
+            return new JsonArray([.. distinct.Select(variable => variable.Json.DeepClone())]).ToJsonString();
         }
         catch (Exception fault) when (QDQAModePersistenceClient.IsDataFault(fault))
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quenda.Core.QAMode;
 using Quenda.RemoteConfig;
 using static Cubevolley.Tests.Tester;
@@ -79,13 +80,20 @@ public sealed class QaChoiceTests
     }
 
     [Fact]
-    public void A_repeated_id_is_skipped_and_a_vanished_one_is_dropped()
+    public void A_repeated_id_counts_once_and_a_vanished_one_is_dropped()
     {
         using var device = NewDevice().Choosing("Patient", "No prompt");
         device.Settings.RemoteConfig.RemoveAt(2);
         device.Settings.RemoteConfig.Add(JsonElement.Parse("""{"id": "cooldown-b", "type": "ABTEST", "name": "Twin"}"""));
+        var stored = device.Folder.File("qd_qa_mode_enabled_remoteConfig.json");
+        var chosen = JsonNode.Parse(File.ReadAllText(stored))!.AsArray();
+        chosen.Add(chosen[0]!.DeepClone());
+        chosen[^1]!["params"]!["AppOpenCoolDown"] = 77;
+        File.WriteAllText(stored, chosen.ToJsonString());
 
-        using var launch = device.Launch().Settled().GoHome();
+        using var launch = device.Launch().Settled();
+        Assert.Equal(["120"], InForce("AppOpenCoolDown"));
+        launch.GoHome();
         Assert.Equal(["Patient"], Selected());
         Assert.Equal("1 selected", Choice.selectionCountText.Text);
     }
