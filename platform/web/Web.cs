@@ -96,6 +96,7 @@ public static class Web
         var answer = new HttpAnswer((int)response.StatusCode, content.ToArray());
         return response.IsSuccessStatusCode
             ? answer
-            : throw new HttpStatusException(answer.Status, response.ReasonPhrase, call.WithoutAuthorization(answer.Text));
+            : throw new HttpStatusException(
+                answer.Status, call.WithoutAuthorization(response.ReasonPhrase ?? ""), call.WithoutAuthorization(answer.Text));
     }
 }

@@ -17,7 +17,9 @@ public sealed record ServedRequest(string Method, string Url, IReadOnlyDictionar
 }
 
 /// <param name="IsCutShort">The connection closes before as many bytes as were promised have been sent.</param>
-public sealed record Reply(string Body, int Status = 200, string? RedirectTo = null, bool IsCutShort = false);
+/// <param name="Reason">The words after the status; by default the status's name.</param>
+public sealed record Reply(
+    string Body, int Status = 200, string? RedirectTo = null, bool IsCutShort = false, string? Reason = null);
 
 /// <summary>A real HTTP server on a free loopback port. It speaks on a bare socket, so that it can also misbehave.</summary>
 public sealed class LoopbackServer : IDisposable
@@ -98,8 +100,9 @@ public sealed class LoopbackServer : IDisposable
     {
         var length = Encoding.UTF8.GetByteCount(reply.Body) + (reply.IsCutShort ? 100 : 0);
         var location = reply.RedirectTo is null ? "" : $"Location: {reply.RedirectTo}\r\n";
+        var reason = reply.Reason ?? ((HttpStatusCode)reply.Status).ToString();
         stream.Write(Encoding.UTF8.GetBytes(
-            $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n{location}Content-Length: {length}\r\n" +
+            $"HTTP/1.1 {reply.Status} {reason}\r\n{location}Content-Length: {length}\r\n" +
             $"Connection: close\r\n\r\n{reply.Body}"));
     }
 }

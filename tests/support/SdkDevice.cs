@@ -64,10 +64,19 @@ public sealed class SdkLaunch : HeadlessHost
 
     public bool HasLogged(string text) => Lines.Any(line => line.Text.Contains(text));
 
+    /// <summary>On a failure it ends the launch, which no caller holds yet, so that the next test can start one.</summary>
     public SdkLaunch UntilConsentEnds()
     {
-        this.StepUntilAnswered(() => ConsentEnds > 0);
-        return this;
+        try
+        {
+            this.StepUntilAnswered(() => ConsentEnds > 0);
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Waits for a popup to show and to come to rest.</summary>

@@ -26,6 +26,15 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_boot_scene_s_level_manager_shows_no_level_text()
+    {
+        using var app = device.Launch();
+        app.Step(2);
+        Assert.Equal((0, 0), (Scene.Index, Scene.Find<Game.LevelManager>()!.levelNumber));
+        Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.Text.Contains("LEVEL"));
+    }
+
+    [Fact]
     public void A_screen_that_closes_in_the_first_frame_leaves_a_saved_level_alone()
     {
         using var app = device.Launch(() => Preferences.SetInt("LEVELID", 17));

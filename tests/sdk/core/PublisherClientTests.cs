@@ -212,7 +212,8 @@ public sealed class PublisherClientTests : IDisposable
     public void No_secret_reaches_a_log_a_file_or_another_host(int status)
     {
         using var elsewhere = new LoopbackServer(_ => new("[]", status == 200 ? 200 : 500));
-        reply = () => new("[]", status, RedirectTo: $"{elsewhere.Address}stolen");
+        server.Answer = request =>
+            new("[]", status, RedirectTo: $"{elsewhere.Address}stolen", Reason: $"Quoting {request.Headers["Authorization"]}");
         device.Settings.GeolocationApi = device.Settings.ConnectivityUrl = elsewhere.Address;
         device.Settings.GeolocationKey = "geolocation1key";
 

@@ -36,6 +36,25 @@ public sealed class SigningTests : IDisposable
     }
 
     [Theory]
+    [InlineData("id")]
+    [InlineData("a-long-key-id")]
+    public void A_refusal_that_quotes_the_key_id_or_the_token_reaches_the_caller_without_them(string keyId)
+    {
+        device.Settings.ApiKey = keyId;
+        using var server = new LoopbackServer(request => request.Headers["Authorization"].Split(' ') is [_, var id, var token]
+            ? new($"Key '{id}' is not valid, nor is {token}.", 401, Reason: $"Refused {request.Headers["Authorization"]}")
+            : new("", 400));
+        using var app = device.Launch();
+
+        Exception? refusal = null;
+        QDAPIHelpers.GET(server.Address.AbsoluteUri, (_, error) => refusal = error);
+        app.StepUntilAnswered(() => refusal is not null);
+        Assert.Equal(
+            ("HTTP 401 Refused", "Key '' is not valid, nor is ."),
+            (refusal!.Message, ((HttpStatusException)refusal).ResponseText));
+    }
+
+    [Theory]
     [InlineData("/v1/abtests/com.quenda.cubevolley", "id", null, 200)]
     [InlineData("/v1/abtests/com.quenda.cubevolley", "tester", null, 401)]
     [InlineData("/v1/abtests/com.quenda.cubevolley", "id", "something else", 401)]
