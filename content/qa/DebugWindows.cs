@@ -30,7 +30,7 @@ static class DebugWindows
             previousButton = previous,
             nextButton = card.AddSquareButton("Next", Icons.Chevron, Palette.Blue, Place.Top(340, -170, 120, 120)),
             moduleNameText = card.AddText("Name", "", 58, Place.Top(0, -165, 520, 90), Palette.Gold),
-            menuButtons = card.AddGroup("Pages", Place.Fill(36, 430, 36, 255)),
+            menuButtons = card.AddGroup("Pages", Place.Fill(36, 488, 36, 255)),
             menus = DebugPanels.All(),
             console = AddConsole(root, card),
             DebugLogManager = AddLogWindow(root, qa),
@@ -40,9 +40,9 @@ static class DebugWindows
     /// <summary>The component goes on the root, which stays active, so that it listens while the card is hidden.</summary>
     static QDDebugConsole AddConsole(SceneObject root, SceneObject card)
     {
-        var lines = card.AddLogView(Place.Bottom(0, 222, 804, 372));
+        var lines = card.AddLogView(Place.Bottom(0, 306, 804, 302));
         var console = root.Add(new QDDebugConsole { _text = lines, _scrollRect = lines.Owner.FindAbove<ScrollView>() });
-        card.AddButton("Clear", "CLEAR", Palette.Red, Place.At(1, 0, -150, 20, 220, 96))
+        card.AddButton("Clear", "CLEAR", Palette.Red, Place.At(1, 0, -150, 84, 220, 96))
             .AddSceneAction(console, live => live.Clear());
         return console;
     }

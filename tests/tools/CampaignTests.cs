@@ -35,6 +35,35 @@ public class CampaignTests
         Assert.NotEqual(lines, Play(5, seed: 3));
     }
 
+    /// <summary>Each spoils the first run as soon as the squad sets off, and must end play with the reason.</summary>
+    static readonly Dictionary<string, (Action Spoil, string Reason)> Failures = new()
+    {
+        ["an exception"] = (() => throw new InvalidOperationException("Sabotage"), "Sabotage"),
+        ["a logged error"] = (() => Log.Error("Sabotage"), "An error was logged: Sabotage"),
+        ["a squad that never moves"] = (() => RunObject.Instance.canMove = false, "Play is stuck in scene 1, at RunSection."),
+    };
+
+    public static TheoryData<string> FailureNames => [.. Failures.Keys];
+
+    [Theory]
+    [MemberData(nameof(FailureNames))]
+    public void Play_ends_with_the_reason_on(string failure)
+    {
+        var (spoil, reason) = Failures[failure];
+        var saboteur = new Probe { Updated = () => (RunObject.InstanceOrNull is { canMove: true } ? spoil : null)?.Invoke() };
+        using var game = new Playthrough(seed: 1, arrange: setup =>
+            setup.Scenes = [.. setup.Scenes.Select((build, index) => index == 1 ? () => WithSaboteur(build()) : build)]);
+
+        var thrown = Assert.ThrowsAny<Exception>(() => game.PlayLevels(1));
+        Assert.Equal(reason, thrown.Message);
+
+        SceneObject WithSaboteur(SceneObject scene)
+        {
+            scene.AddChild(new SceneObject("Saboteur")).Add(saboteur);
+            return scene;
+        }
+    }
+
     [Fact]
     public void A_player_who_never_steers_finishes_with_under_half_the_cubes()
     {

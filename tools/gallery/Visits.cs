@@ -58,7 +58,11 @@ public static partial class Visits
                 .Push(Canvas.rateUsPanelStarsObj.Children[2].Get<Button>())
                 .Push(Canvas.rateUsPanelRatePanelObj.Child("RateButton").Get<Button>()),
         },
-        new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel)) { Save = FullBoard(lowestCube: 2), Levels = 2 },
+        new(Subjects.Panel("panel-no-space", canvas => canvas.noSpaceFailPanel))
+        {
+            Save = FullBoard(lowestCube: 2, freeTiles: 1),
+            Levels = 2,
+        },
     ];
 
     static Visit Page(string name, int tab) =>
