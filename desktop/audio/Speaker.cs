@@ -17,12 +17,16 @@ sealed unsafe class Speaker : IDisposable
 
     public Mixer Mixer { get; } = new();
 
-    /// <returns>Null when there is no audio device.</returns>
-    public static Speaker? TryOpen()
+    /// <returns>Null when there is no audio device, and then the failure is SDL's reason.</returns>
+    public static Speaker? TryOpen(out string failure)
     {
         AlsaChatter.Silence();
+        failure = "";
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            failure = SDL_GetError() ?? "";
             return null;
+        }
 
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Sound.SampleRate };
@@ -31,6 +35,7 @@ sealed unsafe class Speaker : IDisposable
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
 
+        failure = SDL_GetError() ?? "";
         speaker.Dispose();
         return null;
     }

@@ -18,7 +18,7 @@ public static class Launcher
         var settings = ReadSettings(options);
         using var window = new GameWindow();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
-        using var speaker = Speaker.TryOpen();
+        using var speaker = Speaker.TryOpen(out var silence);
 
         var setup = new LaunchSetup
         {
@@ -29,6 +29,8 @@ public static class Launcher
             Audio = speaker?.Mixer,
         };
         setup.Log.Written += new TerminalLog(Console.Error, showsEverything: options.IsEditor).Write;
+        if (speaker is null)
+            setup.Log.Write(LogKind.Error, $"No audio device could be opened ({silence}), so the game plays in silence.");
         GameContent.Install(setup);
         LocalServices.Install(setup);
         window.Install(setup);

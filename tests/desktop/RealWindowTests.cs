@@ -45,26 +45,30 @@ public sealed class RealWindowTests : IDisposable
     public void A_data_folder_that_cannot_be_written_is_told_in_one_line_and_the_game_plays_on() =>
         AssertPlaysAndSays("/proc/cubevolley", "cannot be saved");
 
+    [WindowFact]
+    public void A_machine_without_sound_is_told_in_one_line_and_the_game_plays_on_in_silence() =>
+        AssertPlaysAndSays(folder.Path, "plays in silence", hasAudioDevice: false);
+
     /// <summary>Not blank, and done fading in: only then are the letters pure white.</summary>
     static bool IsFullPicture(int[] pixels) => pixels.Count(0xFFFFFF) > 1000 && pixels.Distinct().Count() > 1000;
 
     static double ShareChanged(int[] before, int[] after) =>
         before.Zip(after).Average(pixel => pixel.First == pixel.Second ? 0 : 1);
 
-    void AssertPlaysAndSays(string dataFolder, string expected)
+    void AssertPlaysAndSays(string dataFolder, string expected, bool hasAudioDevice = true)
     {
-        using var game = Start(dataFolder);
+        using var game = Start(dataFolder, hasAudioDevice);
         var (exitCode, errorLines) = game.Terminate();
         Assert.Contains(expected, Assert.Single(errorLines));
         Assert.Equal(0, exitCode);
     }
 
-    RunningGame Start(string dataFolder)
+    RunningGame Start(string dataFolder, bool hasAudioDevice = true)
     {
         // A country that asks for no consent, whatever this machine's own.
         File.WriteAllText(folder.File("test-settings.json"), """{ "country": "JP" }""");
         var game = new RunningGame(
-            display, "--data-dir", dataFolder, "--settings", folder.File("test-settings.json"), "--seed", "1");
+            display, hasAudioDevice, ["--data-dir", dataFolder, "--settings", folder.File("test-settings.json"), "--seed", "1"]);
         try
         {
             game.WaitUntil(() => IsFullPicture(display.Screenshot()), "a picture was shown");

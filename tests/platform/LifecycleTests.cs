@@ -1,3 +1,5 @@
+using Cubevolley.Tools;
+
 namespace Cubevolley.Tests;
 
 public class LifecycleTests
@@ -96,9 +98,7 @@ public class LifecycleTests
     public void A_still_scene_of_three_thousand_objects_allocates_nothing()
     {
         using var host = new Sandbox();
-        Scene.Add(UiEventSystem.Build());
-        for (var i = 0; i < 3000; i++)
-            Scene.Create("prop").Add(new BoxCollider { Center = new(i * 2, 0, 0), IsMover = i == 0 });
+        Situations.FillStillScene();
         host.Step(10);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -33,8 +33,9 @@ sealed class BenchDisplay : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["LIBGL_ALWAYS_SOFTWARE"] = "1" },
         };
+        // A machine with no display of its own has no sound card either, and each launch would say so.
         if (server is not null)
-            start.Environment["DISPLAY"] = server.Name;
+            (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (server.Name, "dummy");
         return Process.Start(start)!;
     }
 

@@ -15,6 +15,7 @@ public sealed class BenchReport(IReadOnlyList<Reading> readings)
         new("mergeFrameMs", 14),
         new("runFrameMs", 14),
         new("worstStepMs", 1),
+        new("stillFrameMs", 0.1),
         new("timesRealTime", 150, IsFloor: true),
         new("launchMs", 1200),
         new("levelLoadMs", 50),
@@ -38,5 +39,5 @@ public sealed class BenchReport(IReadOnlyList<Reading> readings)
         return string.Create(CultureInfo.InvariantCulture, $"{name,-17} {value,8:0.00}  {limit,-13} {verdict,-6} {note}");
     }
 
-    sealed record Target(string Name, int Limit, bool IsFloor = false);
+    sealed record Target(string Name, double Limit, bool IsFloor = false);
 }

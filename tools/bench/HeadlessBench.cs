@@ -9,8 +9,10 @@ static class HeadlessBench
     const int TimedLevels = 30;
     const int EarlyLevel = 10;
     const int LateLevel = 100;
+    const int StillRounds = 20;
+    const int FramesARound = 300;
 
-    public static Reading[] Measure() => [Pace(), HeapGrowth(), WorstStep()];
+    public static Reading[] Measure() => [Pace(), HeapGrowth(), WorstStep(), StillFrame()];
 
     static Reading Pace()
     {
@@ -65,5 +67,24 @@ static class HeadlessBench
         var note =
             $"99th percentile of {steps.Count} frames: two warriors, quadra shots at the top rate, splitters, roll cylinders";
         return new("worstStepMs", steps.Percentile(99), note);
+    }
+
+    static Reading StillFrame()
+    {
+        // Nothing is saved, so the folder never comes to exist.
+        var setup = new LaunchSetup { DataFolder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()) };
+        using var host = new HeadlessHost(setup);
+        Situations.FillStillScene();
+        host.Step(FramesARound);
+
+        var rounds = new Timings();
+        for (var round = 0; round < StillRounds; round++)
+        {
+            rounds.Begin();
+            host.Step(FramesARound);
+            rounds.End();
+        }
+
+        return new("stillFrameMs", rounds.Median / FramesARound, "3,000 objects that stand still, one of them a mover");
     }
 }

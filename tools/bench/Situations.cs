@@ -10,6 +10,8 @@ public static class Situations
     /// <summary>Numbers of two digits are twice the glyphs.</summary>
     const int LowestCube = 21;
 
+    const int StillObjects = 3000;
+
     /// <summary>A cube is being aimed at the only free tile. With that one taken too, the level would be over.</summary>
     public static Playthrough FullBoard(int era, Action<LaunchSetup>? arrange = null)
     {
@@ -35,6 +37,17 @@ public static class Situations
         control.runObject.DoubleGun(inStart: false);
         game.Stepped += () => control.runObject.shootType = Warrior.ShootType.quadraShoot;
         return game;
+    }
+
+    /// <summary>
+    /// What the engine costs when the game asks nothing of it: objects that stand still, with one mover among them so
+    /// that the physics sweeps it against all the others, and the pointer's event system listening.
+    /// </summary>
+    public static void FillStillScene()
+    {
+        Scene.Add(UiEventSystem.Build());
+        for (var i = 0; i < StillObjects; i++)
+            Scene.Create("prop").Add(new BoxCollider { Center = new(i * 2, 0, 0), IsMover = i == 0 });
     }
 
     static Action LateGame(int level, int era) => Arrangements.AtLevel(level) + (() =>

@@ -3,7 +3,7 @@ using Cubevolley.Tools;
 
 namespace Cubevolley.Tests;
 
-/// <summary>The built program in a process of its own, with no audio device.</summary>
+/// <summary>The built program in a process of its own, which by default plays its sound to nowhere.</summary>
 public sealed class RunningGame : IDisposable
 {
     /// <summary>Only a failing test ever waits this long.</summary>
@@ -12,12 +12,20 @@ public sealed class RunningGame : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public RunningGame(VirtualDisplay? display, params string[] arguments)
+    public RunningGame(VirtualDisplay? display, params string[] arguments) : this(display, hasAudioDevice: true, arguments) { }
+
+    /// <param name="hasAudioDevice">False names an audio driver that does not exist, as on a machine with no sound.</param>
+    public RunningGame(VirtualDisplay? display, bool hasAudioDevice, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Cubevolley.dll"), .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = hasAudioDevice ? "dummy" : "none",
+            },
         };
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
