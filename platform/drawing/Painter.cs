@@ -6,7 +6,7 @@ public sealed class Painter
     static readonly PerLaunch<Painter> painters = new(() => new Painter());
 
     /// <summary>Below this share of the screen's height, a coarse mesh looks like the fine one.</summary>
-    const float SmallShare = 0.06f;
+    const float SmallShare = 0.04f;
 
     DrawList list = new();
     Matrix4x4 worldToView;
