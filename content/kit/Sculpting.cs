@@ -3,11 +3,17 @@ namespace Cubevolley.Content;
 /// <summary>Short ways to add painted solids to a <see cref="Model"/>. Turns are Euler angles in degrees.</summary>
 static class Sculpting
 {
-    /// <summary>Detail of the coarse copy that is drawn where a model looks small.</summary>
+    /// <summary>Detail of a coarse copy.</summary>
     const float CoarseDetail = 0.6f;
 
-    /// <summary>A model that is welded when it is first drawn, together with a coarse copy of it.</summary>
-    public static Mesh Sculpt(Func<Model, Model> shape) =>
+    /// <summary>A model that is welded when it is first drawn.</summary>
+    public static Mesh Sculpt(Func<Model, Model> shape) => new(() => shape(new Model()).Build());
+
+    /// <summary>
+    /// A model with a coarse copy for where it looks small, welded together when it is first drawn. For what is seen by the
+    /// hundred, such as bullets, where most copies are far away and triangles are what a software driver pays for.
+    /// </summary>
+    public static Mesh SculptWithCoarse(Func<Model, Model> shape) =>
         new(() => shape(new Model()).Build(), () => shape(new Model { Detail = CoarseDetail }).Build());
 
     /// <summary>A sharp box, or with a bevel a soft one at four times the triangles.</summary>
