@@ -7,6 +7,14 @@ public sealed class Model
     readonly List<int> indices = [];
     readonly Dictionary<Vertex, int> known = [];
 
+    /// <summary>Below 1, round parts are built with fewer sides, for a coarse copy to be seen from afar.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>
+    /// The sides for a round part at this detail. Fewer than six would show, and an even count keeps a ball's poles.
+    /// </summary>
+    public int Sides(int sides) => Detail >= 1 || sides < 8 ? sides : Math.Max(6, (int)MathF.Round(sides * Detail / 2) * 2);
+
     /// <param name="turn">Euler angles in degrees.</param>
     public Model Add(Mesh part, Color color, Vector3 at = default, Vector3 turn = default, Vector3? scale = null)
     {

@@ -3,8 +3,18 @@ namespace Cubevolley.Content;
 /// <summary>Short ways to add painted solids to a <see cref="Model"/>. Turns are Euler angles in degrees.</summary>
 static class Sculpting
 {
+    /// <summary>Detail of a coarse copy.</summary>
+    const float CoarseDetail = 0.6f;
+
     /// <summary>A model that is welded when it is first drawn.</summary>
     public static Mesh Sculpt(Func<Model, Model> shape) => new(() => shape(new Model()).Build());
+
+    /// <summary>
+    /// A model with a coarse copy for where it looks small, welded together when it is first drawn. For what is seen by the
+    /// hundred, such as bullets, where most copies are far away and triangles are what a software driver pays for.
+    /// </summary>
+    public static Mesh SculptWithCoarse(Func<Model, Model> shape) =>
+        new(() => shape(new Model()).Build(), () => shape(new Model { Detail = CoarseDetail }).Build());
 
     /// <summary>A sharp box, or with a bevel a soft one at four times the triangles.</summary>
     public static Model Box(this Model model, Color color, Vector3 size, Vector3 at, Vector3 turn = default, float bevel = 0) =>
@@ -16,11 +26,14 @@ static class Sculpting
         model.Egg(color, new(radius), at, sides: sides);
 
     public static Model Egg(this Model model, Color color, Vector3 radii, Vector3 at, Vector3 turn = default, int sides = 10) =>
-        model.Add(Meshes.Sphere(1, sides), color, at, turn, radii);
+        model.Add(Meshes.Sphere(1, model.Sides(sides)), color, at, turn, radii);
 
     /// <summary>The upper half of an egg, open below.</summary>
-    public static Model Dome(this Model model, Color color, Vector3 radii, Vector3 at, Vector3 turn = default, int sides = 12) =>
-        model.Add(Meshes.Once((nameof(Dome), sides), () => HalfSphere(sides)), color, at, turn, radii);
+    public static Model Dome(this Model model, Color color, Vector3 radii, Vector3 at, Vector3 turn = default, int sides = 12)
+    {
+        var shown = model.Sides(sides);
+        return model.Add(Meshes.Once((nameof(Dome), shown), () => HalfSphere(shown)), color, at, turn, radii);
+    }
 
     public static Model Rod(this Model model, Color color, float radius, Vector3 from, Vector3 to, int sides = 8) =>
         model.Taper(color, radius, radius, from, to, sides);
@@ -33,7 +46,8 @@ static class Sculpting
     {
         var way = to - from;
         var turn = new Vector2(MathF.Atan2(new Vector2(way.X, way.Z).Length(), way.Y), MathF.Atan2(way.X, way.Z));
-        var solid = Solids.Lathe(sides, new(0, 0), new(radius, 0), new(endRadius, way.Length()), new(0, way.Length()));
+        var (length, shown) = (way.Length(), model.Sides(sides));
+        var solid = Solids.Lathe(shown, new(0, 0), new(radius, 0), new(endRadius, length), new(0, length));
         return model.Add(solid, color, from, new(Vector2.RadiansToDegrees(turn), 0));
     }
 
@@ -46,13 +60,14 @@ static class Sculpting
         this Model model, Color color, float radius, float thickness, Vector3 at, Vector3 turn = default, int sides = 14)
     {
         var section = Enumerable.Range(0, 5).Select(i => new Vector2(float.SinPi(i / 2f + 0.25f), -float.CosPi(i / 2f + 0.25f)));
-        var ring = Solids.Lathe(sides, [.. section.Select(point => point * thickness * 0.7f + new Vector2(radius, 0))]);
+        var ring = Solids.Lathe(
+            model.Sides(sides), [.. section.Select(point => point * thickness * 0.7f + new Vector2(radius, 0))]);
         return model.Add(ring, color, at, turn);
     }
 
     /// <summary>A profile of (radius, height) points, from the bottom up, spun about the upright through a place.</summary>
     public static Model Turned(this Model model, Color color, Vector3 at, int sides, params Vector2[] profile) =>
-        model.Add(Solids.Lathe(sides, profile), color, at);
+        model.Add(Solids.Lathe(model.Sides(sides), profile), color, at);
 
     /// <summary>An outline in the x-y plane, given a depth.</summary>
     public static Model Slab(this Model model, Color color, float depth, Vector3 at, Vector3 turn, params Vector2[] outline) =>
@@ -67,7 +82,7 @@ static class Sculpting
     /// <summary>Adds copies of a part, turned evenly about an axis through a place.</summary>
     public static Model Around(this Model model, int count, Axis axis, Vector3 at, Func<Model, Model> part)
     {
-        var mesh = part(new Model()).Build();
+        var mesh = part(new Model { Detail = model.Detail }).Build();
         return model.Times(count, (sum, i) => sum.Add(mesh, Color.White, at, Vector3.Zero.With(axis, 360f * i / count)));
     }
 

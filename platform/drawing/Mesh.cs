@@ -9,18 +9,29 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 /// </summary>
 public sealed class Mesh
 {
-    readonly Lazy<Geometry> geometry;
+    readonly Lazy<(Geometry Fine, Mesh? Coarse)> built;
 
-    public Mesh(Vertex[] vertices, int[] indices) => geometry = new(new Geometry(vertices, indices));
+    public Mesh(Vertex[] vertices, int[] indices) => built = new((new Geometry(vertices, indices), null));
 
     /// <summary>A mesh that is built when it is first looked at, so one that is never shown costs nothing.</summary>
-    public Mesh(Func<Mesh> build) => geometry = new(() => build().geometry.Value);
+    public Mesh(Func<Mesh> build) => built = new(() => build().built.Value);
 
-    public ReadOnlySpan<Vertex> Vertices => geometry.Value.Vertices;
+    /// <summary>Both are built at once, so that the coarse one costs no time later, while the game is played.</summary>
+    /// <param name="buildCoarse">Kept only if it has fewer triangles.</param>
+    public Mesh(Func<Mesh> build, Func<Mesh> buildCoarse) => built = new(() =>
+    {
+        var (fine, coarse) = (build().built.Value.Fine, buildCoarse());
+        return (fine, coarse.Indices.Length < fine.Indices.Length ? coarse : null);
+    });
 
-    public ReadOnlySpan<int> Indices => geometry.Value.Indices;
+    public ReadOnlySpan<Vertex> Vertices => built.Value.Fine.Vertices;
 
-    public Bounds Bounds => geometry.Value.Bounds;
+    public ReadOnlySpan<int> Indices => built.Value.Fine.Indices;
+
+    public Bounds Bounds => built.Value.Fine.Bounds;
+
+    /// <summary>Fewer triangles of the same shape, to be drawn in its place where it looks small.</summary>
+    public Mesh? Coarse => built.Value.Coarse;
 
     sealed record Geometry(Vertex[] Vertices, int[] Indices)
     {

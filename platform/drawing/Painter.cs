@@ -5,6 +5,9 @@ public sealed class Painter
 {
     static readonly PerLaunch<Painter> painters = new(() => new Painter());
 
+    /// <summary>Below this share of the screen's height, a coarse mesh looks like the fine one.</summary>
+    const float SmallShare = 0.04f;
+
     DrawList list = new();
     Matrix4x4 worldToView;
     Vector2 halfSlope;
@@ -18,8 +21,8 @@ public sealed class Painter
 
     public void DrawMesh(Mesh mesh, in Matrix4x4 world, in Material material, float flash = 0)
     {
-        if (material.Color.A > 0 && CanSee(mesh.Bounds, world, material.IgnoresFog))
-            list.Meshes.Add(new(mesh, world, material, flash));
+        if (material.Color.A > 0 && Seen(mesh.Bounds, world, material.IgnoresFog) is { } seen)
+            list.Meshes.Add(new(mesh.Coarse is { } coarse && LooksSmall(seen) ? coarse : mesh, world, material, flash));
     }
 
     public void DrawShadow(in ShadowDraw shadow)
@@ -114,14 +117,25 @@ public sealed class Painter
         }
     }
 
-    bool CanSee(in Bounds local, in Matrix4x4 world, bool ignoresFog = false)
+    bool CanSee(in Bounds local, in Matrix4x4 world) => Seen(local, world, ignoresFog: false) is not null;
+
+    /// <returns>The bounds in the camera's space, or null if none of them is in sight.</returns>
+    Bounds? Seen(in Bounds local, in Matrix4x4 world, bool ignoresFog)
     {
         if (list.Camera is null)
-            return false;
+            return null;
 
         var seen = local.Transformed(world * worldToView);
         var reach = halfSlope * seen.Max.Z;
-        return seen.Max.Z > 0 && (ignoresFog || seen.Min.Z < sightDistance) &&
+        var isInSight = seen.Max.Z > 0 && (ignoresFog || seen.Min.Z < sightDistance) &&
             seen.Min.X < reach.X && seen.Max.X > -reach.X && seen.Min.Y < reach.Y && seen.Max.Y > -reach.Y;
+        return isInSight ? seen : null;
+    }
+
+    /// <summary>Whether something this big in the camera's space spans less than a small share of the screen's height.</summary>
+    bool LooksSmall(in Bounds seen)
+    {
+        var size = seen.Max - seen.Min;
+        return MathF.Max(size.X, size.Y) < SmallShare * 2 * halfSlope.Y * seen.Min.Z;
     }
 }

@@ -23,4 +23,14 @@ public class DrawingCostTests
     [Fact]
     public void Shading_leaves_an_opaque_colour_opaque() =>
         Assert.All(Enumerable.Range(-100, 200), step => Assert.Equal(1, Palette.Gold.Darker(step / 997f).A));
+
+    /// <summary>A coarse copy stays round: a ball keeps its poles, and none gets so few sides that it looks cut.</summary>
+    [Theory]
+    [InlineData(1, 10, 10)]
+    [InlineData(0.6f, 6, 6)]
+    [InlineData(0.6f, 8, 6)]
+    [InlineData(0.6f, 12, 8)]
+    [InlineData(0.6f, 16, 10)]
+    public void A_coarse_model_has_fewer_sides_but_never_few(float detail, int sides, int built) =>
+        Assert.Equal(built, new Model { Detail = detail }.Sides(sides));
 }

@@ -87,4 +87,23 @@ public sealed class UiTests : IDisposable
 
         Assert.Equal(new(0, 0, 10), Assert.Single(list.Meshes).World.Translation);
     }
+
+    [Fact]
+    public void A_mesh_is_drawn_coarse_only_where_it_looks_small()
+    {
+        Scene.Create("camera").Add<Camera>();
+        var props = Scene.Create("props");
+        props.Add(new Atmosphere { Ambience = new() { FogEnd = 200 } });
+        Mesh Ball(int sides) => Meshes.Sphere(0.5f, sides);
+        var ball = new Mesh(() => Ball(12), () => Ball(6));
+        foreach (var distance in new[] { 5, 150 })
+            props.AddMesh("ball", ball, at: new(0, 0, distance));
+
+        var list = new DrawList();
+        host.Engine.Draw(list);
+
+        Assert.Equal([(5, ball), (150, ball.Coarse!)], list.Meshes.Select(draw => ((int)draw.World.Translation.Z, draw.Mesh)));
+        Assert.True(ball.Coarse!.Indices.Length < ball.Indices.Length);
+        Assert.Null(new Mesh(() => Ball(6), () => Ball(6)).Coarse);
+    }
 }

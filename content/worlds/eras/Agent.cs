@@ -69,7 +69,7 @@ static class Agent
                 .. BrimmedHat(Jacket, Magenta, brim: 0.36f, height: 0.26f),
                 new(Both(Shape.Box(0.11f, -0.06f, 0.18f, 0.12f, 0.04f)) + Shape.Box(0, -0.02f, 0.48f, 0.03f), Ink),
             ]),
-        Bullet: Sculpt(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
+        Bullet: SculptWithCoarse(dart => dart.Egg(Magenta, new(0.2f, 0.2f, 0.7f), default, sides: 6)),
         new EraScenery
         {
             Air = EraScenery.Daylight with

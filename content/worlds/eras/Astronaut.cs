@@ -75,7 +75,7 @@ static class Astronaut
                 .. Hood(White, Blue),
             ],
             inFront: []),
-        Bullet: Sculpt(bolt => bolt.Egg(Beam.Darker(0.15f), new(0.24f, 0.24f, 0.6f), default, sides: 6)
+        Bullet: SculptWithCoarse(bolt => bolt.Egg(Beam.Darker(0.15f), new(0.24f, 0.24f, 0.6f), default, sides: 6)
             .Rod(White, 0.3f, new(0, 0, -0.2f), new(0, 0, -0.1f), 6)),
         new EraScenery
         {

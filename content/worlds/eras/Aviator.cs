@@ -59,7 +59,7 @@ static class Aviator
                 Inked(Both(Shape.Box(0.26f, -0.07f, 0.12f, 0.28f, 0.06f)), Cream),
             ],
             inFront: [Inked(Cap(0.32f, 0.04f), Leather), .. Portrait.Goggles(Steel, 0.16f)]),
-        Bullet: Sculpt(plane => plane
+        Bullet: SculptWithCoarse(plane => plane
             .Slab(Red, 0.08f, default, new(90, 0, 0), new(0, 0.7f), new(0.42f, -0.45f), new(0, -0.25f), new(-0.42f, -0.45f))
             .Egg(White, new(0.09f, 0.16f, 0.5f), new(0, 0.04f, 0.05f), sides: 4)),
         new EraScenery

@@ -91,7 +91,8 @@ static class Corsair
                 new(Both(Shape.Circle(0.022f, 0.28f, 0.014f)), Felt),
                 new(Shape.Circle(0.1f, -0.07f, 0.07f) + Shape.Line(0.022f, new(-0.05f, 0.05f), new(0.24f, -0.13f)), Ink),
             ]),
-        Bullet: Sculpt(ball => ball.Ball(Felt, 0.32f, default, 8).Spike(Orange, 0.18f, new(0, 0, -0.24f), new(0, 0, -0.75f), 5)),
+        Bullet: SculptWithCoarse(ball =>
+            ball.Ball(Felt, 0.32f, default, 8).Spike(Orange, 0.18f, new(0, 0, -0.24f), new(0, 0, -0.75f), 5)),
         new EraScenery
         {
             Air = EraScenery.Daylight with { SkyTop = Hex(0x1E9BFF), Haze = Hex(0xC8F6FF), FogStart = 70 },

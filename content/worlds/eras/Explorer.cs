@@ -69,7 +69,7 @@ static class Explorer
                 Inked(Shape.Star(14, 0.31f, 0.28f).Grown(0.025f).Moved(0, -0.06f), Cream),
             ],
             inFront: []),
-        Bullet: Sculpt(icicle => icicle.Egg(Hex(0x2E9BFF), new(0.27f, 0.27f, 0.7f), default, sides: 4)
+        Bullet: SculptWithCoarse(icicle => icicle.Egg(Hex(0x2E9BFF), new(0.27f, 0.27f, 0.7f), default, sides: 4)
             .Ball(White, 0.2f, new(0, 0, -0.5f), 6)),
         new EraScenery
         {

@@ -62,7 +62,7 @@ static class Forager
             Outfit,
             behind: [],
             inFront: BrimmedHat(Straw, Red, brim: 0.42f, height: 0.24f)),
-        Bullet: Sculpt(apple => apple.Ball(Red, 0.3f, default, 8)
+        Bullet: SculptWithCoarse(apple => apple.Ball(Red, 0.3f, default, 8)
             .Spike(Leaf, 0.11f, new(0, 0.22f, 0), new(0.15f, 0.55f, -0.1f), 4)),
         new EraScenery
         {

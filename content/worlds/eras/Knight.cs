@@ -70,7 +70,7 @@ static class Knight
             Outfit,
             behind: [Inked(Shape.Line(0.15f, new(0, 0.33f), new(0.1f, 0.39f), new(0.24f, 0.35f)), Red), .. Hood(Steel, Gold)],
             inFront: [Inked(Shape.Box(0, 0.13f, 0.56f, 0.15f, 0.06f), Steel.Darker(0.2f))]),
-        Bullet: Sculpt(blade => blade.Egg(Royal.Lighter(0.25f), new(0.24f, 0.12f, 0.75f), default, sides: 4)
+        Bullet: SculptWithCoarse(blade => blade.Egg(Royal.Lighter(0.25f), new(0.24f, 0.12f, 0.75f), default, sides: 4)
             .Box(Gold, new(0.66f, 0.14f, 0.14f), new(0, 0, -0.45f))),
         new EraScenery
         {

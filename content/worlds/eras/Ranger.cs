@@ -73,7 +73,7 @@ static class Ranger
                 .. BrimmedHat(Hat, Cream, brim: 0.43f, height: 0.31f),
                 new(Both(Shape.Line(0.055f, new(0.02f, -0.15f), new(0.12f, -0.18f))), Outfit.Hair),
             ]),
-        Bullet: Sculpt(shot => shot.Rod(Brass, 0.22f, new(0, 0, -0.45f), new(0, 0, 0.1f), 6)
+        Bullet: SculptWithCoarse(shot => shot.Rod(Brass, 0.22f, new(0, 0, -0.45f), new(0, 0, 0.1f), 6)
             .Spike(Clay, 0.22f, new(0, 0, 0.1f), new(0, 0, 0.55f), 6)),
         new EraScenery
         {

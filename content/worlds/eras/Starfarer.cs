@@ -63,7 +63,7 @@ static class Starfarer
                 Inked(Cap(0.28f, 0.06f), Outfit.Hair),
                 Inked(Shape.Box(0, 0.07f, 0.52f, 0.05f, 0.02f) + Shape.Star(5, 0.11f, 0.055f).Moved(0, 0.12f), Gold),
             ]),
-        Bullet: Sculpt(star => star.Add(Effects.Star, Gold, turn: new(60, 0, 0), scale: new(0.58f))),
+        Bullet: SculptWithCoarse(star => star.Add(Effects.Star, Gold, turn: new(60, 0, 0), scale: new(0.58f))),
         new EraScenery
         {
             Air = EraScenery.Daylight with

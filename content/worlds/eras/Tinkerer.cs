@@ -58,7 +58,7 @@ static class Tinkerer
             Outfit,
             behind: [Inked(Both(Shape.Circle(0.25f, -0.01f, 0.09f)), Outfit.Hair)],
             inFront: [.. BrimmedHat(Plum, Brass, brim: 0.32f, height: 0.38f), .. Portrait.Goggles(Brass, 0.24f)]),
-        Bullet: Sculpt(nut =>
+        Bullet: SculptWithCoarse(nut =>
             nut.Times(2, (teeth, i) => teeth.Box(Brass.Darker(0.1f), new(0.55f, 0.2f, 0.55f), default, new(0, i * 45, 0)))
             .Box(Iron, new(0.2f, 0.26f, 0.2f), default)),
         new EraScenery
