@@ -11,9 +11,10 @@ sealed unsafe class MeshPass(GL gl)
 {
     /// <summary>
     /// The software driver shades vertices on the calling thread, and its other threads get no pixels to paint before a
-    /// flush. Handing the work over in portions lets the two overlap.
+    /// flush. Handing the work over in portions lets the two overlap, but each hand-over costs its threads a round of
+    /// waiting for one another. In a busy run, portions of 2,000 made frames 12 % longer than these, and none at all 30 %.
     /// </summary>
-    const int TrianglesPerFlush = 6000;
+    const int TrianglesPerFlush = 15000;
 
     readonly ShaderProgram clear = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
     readonly ShaderProgram fogged = new(gl, "mesh.vert", "surface.glsl", "mesh-fogged.frag");
