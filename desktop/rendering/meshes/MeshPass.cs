@@ -13,8 +13,10 @@ sealed unsafe class MeshPass(GL gl)
     /// The software driver shades vertices on the calling thread, and its other threads get no pixels to paint before a
     /// flush. Handing the work over in portions lets the two overlap, but each hand-over costs its threads a round of
     /// waiting for one another. In a busy run, portions of 2,000 made frames 12 % longer than these, and none at all 30 %.
+    /// Portions of 15,000 shortened the heaviest frames by 5 %, but not the whole run's median, and the driver then held
+    /// 25 MB more.
     /// </summary>
-    const int TrianglesPerFlush = 15000;
+    const int TrianglesPerFlush = 6000;
 
     readonly ShaderProgram clear = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
     readonly ShaderProgram fogged = new(gl, "mesh.vert", "surface.glsl", "mesh-fogged.frag");
