@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     bool isShown;
 
+    /// <summary>A picture is drawn and waits to be shown.</summary>
+    bool isDrawn;
+
     /// <param name="waitsForDisplay">False lets a benchmark present frames as fast as they can be drawn.</param>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool waitsForDisplay = true)
@@ -61,16 +64,30 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Gives a launch the real font's measures, and a camera that takes pictures.</summary>
     public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
 
-    /// <summary>Draws the engine's present frame and shows it.</summary>
+    /// <summary>
+    /// Draws the engine's present frame and hands it to the driver, which paints it while the caller goes on. It appears
+    /// at <see cref="Show"/>, or at the next call to this, after that frame's scene has been walked: on the software
+    /// driver that walk, like the game's step, is work for a thread that would otherwise only wait.
+    /// </summary>
     public void Present(Engine engine)
     {
         engine.Draw(list);
+        Show();
+        renderer.Render(list, framebuffer: 0, Picture);
+        surface.Gl.Flush();
+        isDrawn = true;
+    }
+
+    /// <summary>Shows the picture last presented, once the driver has finished it. Does nothing if it is showing.</summary>
+    public void Show()
+    {
         surface.TakeBack();
+        if (!isDrawn)
+            return;
         if (!isShown)
             isShown = SDL_ShowWindow(surface.Window);
-
-        renderer.Render(list, framebuffer: 0, Picture);
         SDL_GL_SwapWindow(surface.Window);
+        isDrawn = false;
     }
 
     /// <summary>Waits until the driver has finished all that it was given.</summary>

@@ -57,6 +57,10 @@ public sealed unsafe class WindowHost(GameWindow window, Engine engine)
 
         window.TakesText = engine.Input.KeyboardOwner is not null;
         window.Present(engine);
+
+        // When the game has fallen behind, the frame that is already due runs while the driver paints this picture.
+        if (pacer.TimeToNextFrame(clock.Elapsed) > TimeSpan.Zero)
+            window.Show();
         clock.Start();
     }
 

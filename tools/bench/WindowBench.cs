@@ -4,7 +4,10 @@ using Cubevolley.Desktop;
 
 namespace Cubevolley.Tools;
 
-/// <summary>The real window, uncapped. A frame is events, simulation, drawing, the swap and the driver's finishing.</summary>
+/// <summary>
+/// The real window, uncapped, and drawn as a game that has fallen behind draws it: a frame is events, simulation, drawing,
+/// then waiting for the driver to finish the frame before and showing it.
+/// </summary>
 sealed class WindowBench(GameWindow window)
 {
     const int BoardFrames = 300;
@@ -111,7 +114,12 @@ sealed class WindowBench(GameWindow window)
             if (GameTime.Frame % stride == 0)
             {
                 host.ReadEvents();
-                Show(game);
+
+                // A frame drawn after many undrawn ones would find the driver idle, so it waits for its own picture.
+                if (stride == 1)
+                    window.Present(game.Engine);
+                else
+                    Show(game);
                 frames.End();
             }
 
@@ -119,12 +127,14 @@ sealed class WindowBench(GameWindow window)
         };
         frames.Begin();
         stepUntil(done);
+        window.Show();
         return frames;
     }
 
     void Show(Playthrough game)
     {
         window.Present(game.Engine);
+        window.Show();
         window.Finish();
     }
 }

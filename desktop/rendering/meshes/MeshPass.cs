@@ -18,6 +18,9 @@ sealed unsafe class MeshPass(GL gl)
     /// </summary>
     const int TrianglesPerFlush = 6000;
 
+    /// <summary>The driver's threads have been idle since the last picture, so the first portion is small.</summary>
+    const int TrianglesBeforeFirstFlush = 1500;
+
     readonly ShaderProgram clear = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
     readonly ShaderProgram fogged = new(gl, "mesh.vert", "surface.glsl", "mesh-fogged.frag");
     readonly ShaderProgram striped = new(gl, "mesh.vert", "surface.glsl", "mesh-striped.frag");
@@ -77,6 +80,7 @@ sealed unsafe class MeshPass(GL gl)
     {
         gl.Enable(GLEnum.CullFace);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        var portion = TrianglesBeforeFirstFlush;
         for (int start = 0, end = 0, unflushed = 0; start < entries.Count; start = end)
         {
             var first = entries[start];
@@ -90,10 +94,10 @@ sealed unsafe class MeshPass(GL gl)
             gl.DrawElementsInstanced(GLEnum.Triangles, first.Mesh.IndexCount, GLEnum.UnsignedInt, null, (uint)(end - start));
 
             unflushed += (int)first.Mesh.IndexCount / 3 * (end - start);
-            if (unflushed >= TrianglesPerFlush)
+            if (unflushed >= portion)
             {
                 gl.Flush();
-                unflushed = 0;
+                (unflushed, portion) = (0, TrianglesPerFlush);
             }
         }
 
