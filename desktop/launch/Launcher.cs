@@ -14,7 +14,6 @@ public static class Launcher
     {
         using var signals = new QuitSignals();
         WarmUp.Begin();
-        Typeface.OpenSans.BakeAhead();
         var settings = ReadSettings(options);
         using var window = new GameWindow();
         using var folderLock = DataFolderLock.Take(options.DataFolder);

@@ -4,11 +4,18 @@ namespace Cubevolley.Desktop;
 
 /// <summary>
 /// Most of a launch is spent compiling code that runs for the first time. While the window opens, another core builds the
-/// first scenes and throws them away, so that the real launch finds their code compiled and their meshes welded.
+/// first scenes and throws them away, so that the real launch finds their code compiled and their meshes welded, and
+/// another bakes the glyphs that texts will ask for.
 /// </summary>
-static class WarmUp
+public static class WarmUp
 {
-    public static void Begin() => Task.Run(() =>
+    public static void Begin()
+    {
+        Typeface.OpenSans.BakeAhead();
+        Task.Run(BuildFirstLevel);
+    }
+
+    static void BuildFirstLevel()
     {
         // Nothing here wakes, so nothing is saved or sent, and the folder never comes to exist.
         var setup = new LaunchSetup { DataFolder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()) };
@@ -17,5 +24,5 @@ static class WarmUp
         BootScene.Build();
         foreach (var view in LevelScene.Build(level: 1).FindAllBelow<MeshView>(includeInactive: true))
             _ = view.Mesh.Bounds;
-    });
+    }
 }

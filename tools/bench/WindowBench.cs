@@ -20,6 +20,8 @@ sealed class WindowBench(GameWindow window)
 
     public static Reading[] Measure()
     {
+        // As a launch does, so that the first levels find what it prepares.
+        WarmUp.Begin();
         using var window = new GameWindow(waitsForDisplay: false);
         var bench = new WindowBench(window);
         return [bench.LevelLoads(), bench.Board(), bench.Run(), PeakMemory()];
