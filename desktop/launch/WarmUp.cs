@@ -11,8 +11,8 @@ public static class WarmUp
 {
     public static void Begin()
     {
-        Typeface.OpenSans.BakeAhead();
         Task.Run(BuildFirstLevel);
+        Typeface.OpenSans.BakeAhead();
     }
 
     static void BuildFirstLevel()
