@@ -33,6 +33,9 @@ public sealed unsafe class WindowHost(GameWindow window, Engine engine)
             if (!isMinimised)
                 RunDueFrames();
         }
+
+        // A picture that waited for the next frame is on screen when this returns, before anyone says what it shows.
+        window.Show();
     }
 
     /// <summary>Takes in what has happened to the window. Input reaches the game with the frames that follow.</summary>
