@@ -34,7 +34,7 @@ public static class Board
     public static MergeUpgradeSection Build(EraScenery scenery)
     {
         var root = new SceneObject("MergeUpgradeSection");
-        root.AddMesh("Body", Meshes.Once((nameof(Board), scenery), () => Body(scenery.Kerb, scenery.KerbStripe)));
+        root.AddMesh("Body", BodyOf(scenery));
         root.AddChild("Shadow", new(0.25f, MergeScenery.GroundHeight, -2.9f))
             .Add(new BlobShadow { Size = new(15.2f, 25.4f), Roundness = 0.25f });
         root.AddChild(new SceneObject("Ground") { Layer = GeneralControl.GroundLayer })
@@ -56,6 +56,9 @@ public static class Board
         UpgradeFields.AddTo(section);
         return section;
     }
+
+    internal static Mesh BodyOf(EraScenery scenery) =>
+        Meshes.Once((nameof(Board), scenery), () => Body(scenery.Kerb, scenery.KerbStripe));
 
     static Mesh Body(Color shell, Color bands) => Sculpt(model => model
         .Rounded(shell, new(13.9f, 0.6f, 24.1f), new(0, -0.4f, -2.75f), radius: 2, bevel: 0.4f, steps: 6, isCovered: true)

@@ -33,24 +33,28 @@ public sealed class Outfit
     /// <summary>For those who come in crowds: fewer triangles, and eyes only if the headgear has them.</summary>
     public bool IsCoarse { get; init; }
 
-    internal Mesh Head => field ??= Sculpting.Sculpt(model => Headgear(IsCoarse ? Skull(model) : Features(Skull(model))));
+    /// <summary>All of its models. Each is made at most once, even while another core welds them ahead.</summary>
+    internal IEnumerable<Mesh> Models => Weapon is { } weapon ? [Head, Trunk, Arm, Leg, weapon] : [Head, Trunk, Arm, Leg];
 
-    internal Mesh Trunk => field ??= Sculpting.Sculpt(model => Gear(model
+    internal Mesh Head => LazyInitializer.EnsureInitialized(ref field,
+        () => Sculpting.Sculpt(model => Headgear(IsCoarse ? Skull(model) : Features(Skull(model)))));
+
+    internal Mesh Trunk => LazyInitializer.EnsureInitialized(ref field, () => Sculpting.Sculpt(model => Gear(model
         .Box(Shirt, new(1, 0.95f, 0.7f), new(0, 0.5f, 0), bevel: 0.2f)
         .Box(Trousers, new(0.98f, 0.3f, 0.68f), new(0, 0.02f, 0), bevel: 0.1f)
         .Box(Belt, new(1.04f, 0.15f, 0.75f), new(0, 0.18f, 0), bevel: 0.06f)
-        .Box(Palette.Gold, new(0.22f, 0.19f, 0.06f), new(0, 0.18f, 0.38f))));
+        .Box(Palette.Gold, new(0.22f, 0.19f, 0.06f), new(0, 0.18f, 0.38f)))));
 
     /// <summary>Hangs from its origin.</summary>
-    internal Mesh Arm => field ??= Sculpting.Sculpt(model => model
+    internal Mesh Arm => LazyInitializer.EnsureInitialized(ref field, () => Sculpting.Sculpt(model => model
         .Ball(Shirt, 0.21f, default, LimbSides)
         .Taper(Shirt, 0.2f, 0.17f, default, new(0, 0.15f - Figures.ArmLength, 0), LimbSides)
-        .Ball(Gloves ?? Skin, 0.2f, new(0, -Figures.ArmLength, 0), LimbSides));
+        .Ball(Gloves ?? Skin, 0.2f, new(0, -Figures.ArmLength, 0), LimbSides)));
 
     /// <summary>Hangs from its origin.</summary>
-    internal Mesh Leg => field ??= Sculpting.Sculpt(model => model
+    internal Mesh Leg => LazyInitializer.EnsureInitialized(ref field, () => Sculpting.Sculpt(model => model
         .Taper(Trousers, 0.23f, 0.19f, default, new(0, -0.55f, 0), LimbSides)
-        .Box(Boots, new(0.42f, 0.32f, 0.6f), new(0, 0.16f - Figures.HipHeight, 0.07f), bevel: 0.12f));
+        .Box(Boots, new(0.42f, 0.32f, 0.6f), new(0, 0.16f - Figures.HipHeight, 0.07f), bevel: 0.12f)));
 
     int HeadSides => IsCoarse ? 10 : 20;
 

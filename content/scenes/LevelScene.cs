@@ -36,6 +36,8 @@ public static class LevelScene
         });
         scene.AddChild("DataManager").Add<DataManager>();
         scene.AddChild("EnergyManager").Add<EnergyManager>();
+        if (Worlds.LookAfter(era) is { } next)
+            scene.AddChild("NextEra").Add(new WeldingAhead { Look = next });
         return scene;
     }
 

@@ -38,6 +38,13 @@ public static class Worlds
     internal static EraLook LookOf(Era era) =>
         Plans.SelectMany(world => world.Eras).First(plan => plan.Look.Name == era.eraName).Look;
 
+    /// <summary>The era that follows, or null after the very last.</summary>
+    internal static EraLook? LookAfter(Era era)
+    {
+        var looks = Plans.SelectMany(world => world.Eras).Select(plan => plan.Look).ToArray();
+        return looks.ElementAtOrDefault(Array.FindIndex(looks, look => look.Name == era.eraName) + 1);
+    }
+
     static World BuildWorld(WorldPlan plan, int index) => new SceneObject($"World {index + 1}").Add(new World
     {
         worldLevel = index + 1,

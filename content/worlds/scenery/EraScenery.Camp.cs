@@ -21,11 +21,11 @@ public sealed partial class EraScenery
     }
 
     /// <summary>A studded drum on a round terrace. Its origin is the middle of its top.</summary>
-    Mesh Podium => field ??= Sculpting.Sculpt(model => model
+    Mesh Podium => LazyInitializer.EnsureInitialized(ref field, () => Sculpting.Sculpt(model => model
         .Add(Meshes.Cylinder(5, 2, 0.3f, 32), Color.Lerp(Road, Kerb, 0.1f), new(0, -1.9f, 0))
         .Add(Meshes.Cylinder(2.5f, 1, 0.15f, 28), Kerb, new(0, -0.7f, 0))
         .Add(Meshes.Cylinder(2.1f, 0.4f, 0.1f, 28), Road.Lighter(0.4f), new(0, -0.2f, 0))
-        .Around(14, Axis.Y, new(0, -0.55f, 0), rim => rim.Ball(KerbStripe, 0.15f, new(2.46f, 0, 0), sides: 6)));
+        .Around(14, Axis.Y, new(0, -0.55f, 0), rim => rim.Ball(KerbStripe, 0.15f, new(2.46f, 0, 0), sides: 6))));
 
     Lazy<Layout> CampLayout => field ??= new(() =>
     {

@@ -51,7 +51,19 @@ public sealed partial class EraScenery
 
     internal Func<SkyPainting, SkyPainting> Distance { get; init; } = sky => sky;
 
-    Mesh SkyMesh => field ??= new(() => Distance(new(Air)).Build());
+    // Made at most once, even while another core welds the era ahead.
+    Mesh SkyMesh => LazyInitializer.EnsureInitialized(ref field, () => new(() => Distance(new(Air)).Build()));
+
+    /// <summary>All of its own models, around the board and along the track.</summary>
+    internal IEnumerable<Mesh> Models
+    {
+        get
+        {
+            Decor[] decors = [.. Landmarks, .. Tall, .. Low, Verge, Flock];
+            Mesh?[] own = [SkyMesh, Podium, Ground(CampLength, middleGap: 0), Ground(StretchLength, middleGap: RoadSideX)];
+            return own.OfType<Mesh>().Concat(decors.SelectMany(decor => decor.Parts).Select(part => part.Mesh));
+        }
+    }
 
     public static EraScenery Of(Era era) => Worlds.LookOf(era).Scenery;
 
@@ -69,10 +81,11 @@ public sealed partial class EraScenery
     {
         var stretch = outdoors.AddChild("Stretch", new(0, LandHeight, z));
         stretch.Add(new SceneryView { Layout = layout });
-        if (Land is { } land)
-        {
-            var ground = Meshes.Once((this, length, middleGap), () => new(() => Terrain.Build(land, Patch, length, middleGap)));
+        if (Ground(length, middleGap) is { } ground)
             stretch.AddMesh("Land", ground, new Material(Color.White) { Gloss = 0 });
-        }
     }
+
+    Mesh? Ground(float length, float middleGap) => Land is { } land
+        ? Meshes.Once((this, length, middleGap), () => new(() => Terrain.Build(land, Patch, length, middleGap)))
+        : null;
 }
