@@ -80,7 +80,14 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>Fills the list with what the present frame looks like.</summary>
-    public void Draw(DrawList list) => Painter.Paint(Stage.Roots, list);
+    /// <summary>Whether a frame has been drawn. A launch that shows nothing needs nothing made ready to be seen.</summary>
+    public bool IsSeen { get; private set; }
+
+    public void Draw(DrawList list)
+    {
+        IsSeen = true;
+        Painter.Paint(Stage.Roots, list);
+    }
 
     public void SetFocused(bool focused)
     {
