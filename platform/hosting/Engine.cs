@@ -39,6 +39,9 @@ public sealed class Engine : IDisposable
     /// <summary>The game has asked to end; the host answers by disposing the engine.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Whether a frame has been drawn. A launch that shows nothing needs nothing made ready to be seen.</summary>
+    public bool IsSeen { get; private set; }
+
     internal GameClock Clock { get; } = new();
 
     internal Chance RulesChance { get; }
@@ -80,9 +83,6 @@ public sealed class Engine : IDisposable
     }
 
     /// <summary>Fills the list with what the present frame looks like.</summary>
-    /// <summary>Whether a frame has been drawn. A launch that shows nothing needs nothing made ready to be seen.</summary>
-    public bool IsSeen { get; private set; }
-
     public void Draw(DrawList list)
     {
         IsSeen = true;
