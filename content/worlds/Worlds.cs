@@ -28,22 +28,21 @@ public static class Worlds
         ]),
     ];
 
+    /// <summary>In the order in which they are reached.</summary>
+    static readonly EraLook[] Looks = [.. Plans.SelectMany(world => world.Eras).Select(plan => plan.Look)];
+
     static readonly PerLaunch<List<World>> worlds = new(() => [.. Plans.Select(BuildWorld)]);
 
     public static List<World> All => worlds.Value;
 
     /// <summary>In the order in which they are reached.</summary>
-    public static IEnumerable<string> EraNames => Plans.SelectMany(world => world.Eras).Select(plan => plan.Look.Name);
+    public static IEnumerable<string> EraNames => Looks.Select(look => look.Name);
 
-    internal static EraLook LookOf(Era era) =>
-        Plans.SelectMany(world => world.Eras).First(plan => plan.Look.Name == era.eraName).Look;
+    internal static EraLook LookOf(Era era) => Looks.First(look => look.Name == era.eraName);
 
     /// <summary>The era that follows, or null after the very last.</summary>
-    internal static EraLook? LookAfter(Era era)
-    {
-        var looks = Plans.SelectMany(world => world.Eras).Select(plan => plan.Look).ToArray();
-        return looks.ElementAtOrDefault(Array.FindIndex(looks, look => look.Name == era.eraName) + 1);
-    }
+    internal static EraLook? LookAfter(Era era) =>
+        Looks.ElementAtOrDefault(Array.FindIndex(Looks, look => look.Name == era.eraName) + 1);
 
     static World BuildWorld(WorldPlan plan, int index) => new SceneObject($"World {index + 1}").Add(new World
     {
