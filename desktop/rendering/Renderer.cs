@@ -13,6 +13,7 @@ sealed class Renderer
     readonly QuadPass quads;
     readonly ShaderProgram sky, resolve;
     readonly uint noVertices;
+    int lastSceneLoad = -1;
 
     public Renderer(GL gl)
     {
@@ -24,20 +25,28 @@ sealed class Renderer
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
     }
 
-    public void Render(DrawList list, uint framebuffer, PixelArea picture)
+    /// <param name="picture">Where in the framebuffer the picture goes.</param>
+    /// <param name="hasBars">The picture leaves some of the framebuffer to be painted as bars.</param>
+    /// <param name="showsLastWorld">
+    /// Under this list's interface, show the world of the list drawn before, if that was of the same scene and size.
+    /// </param>
+    public void Render(DrawList list, uint framebuffer, PixelArea picture, bool hasBars, bool showsLastWorld = false)
     {
+        var isSameScene = list.SceneLoad == lastSceneLoad;
+        lastSceneLoad = list.SceneLoad;
         var scene = new SceneUniforms(list, picture.Height);
         gl.BufferData(GLEnum.UniformBuffer, [scene], GLEnum.StreamDraw);
         meshes.Prepare(list, scene);
         quads.Prepare(list, scene, picture.Height);
 
-        world.Begin(picture.Width, picture.Height);
+        world.Begin(picture.Width, picture.Height, keepsLast: showsLastWorld && isSameScene);
         DrawWorld(scene, picture);
 
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        if (hasBars)
+            Clear(Bars, ClearBufferMask.ColorBufferBit);
         gl.Viewport(picture.X, picture.Y, (uint)picture.Width, (uint)picture.Height);
-        Clear(Bars, ClearBufferMask.ColorBufferBit);
-        world.BindAsTexture();
+        world.BindShownAsTexture();
         Cover(resolve);
 
         gl.Enable(GLEnum.Blend);
@@ -52,7 +61,7 @@ sealed class Renderer
         gl.BindRenderbuffer(GLEnum.Renderbuffer, colors);
         gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, colors);
-        Render(list, framebuffer, new(0, 0, width, height));
+        Render(list, framebuffer, new(0, 0, width, height), hasBars: false);
 
         var pixels = new byte[width * height * Photo.BytesPerPixel];
         gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());

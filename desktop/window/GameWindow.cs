@@ -22,9 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
 
         // Only Linux has the slow software driver, and macOS wants its windows left to the main thread.
-        var picture = Picture;
+        var (picture, hasBars) = (Picture, HasBars);
         if (OperatingSystem.IsLinux())
-            surface.DrawInBackground(() => renderer.Render(Rehearsal.Build(), framebuffer: 0, picture));
+            surface.DrawInBackground(() => renderer.Render(Rehearsal.Build(), framebuffer: 0, picture, hasBars));
     }
 
     /// <summary>While on, typing arrives as text, and the system may show its input method.</summary>
@@ -61,19 +61,23 @@ public sealed unsafe class GameWindow : IDisposable
 
     PixelArea Picture => PixelSize is var (width, height) ? Letterbox.Fit(width, height) : default;
 
+    bool HasBars => Picture is var picture && (picture.Width, picture.Height) != PixelSize;
+
     /// <summary>Gives a launch the real font's measures, and a camera that takes pictures.</summary>
     public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
 
     /// <summary>
     /// Draws the engine's present frame and hands it to the driver, which paints it while the caller goes on. It appears
     /// at <see cref="Show"/>, or at the next call to this, after that frame's scene has been walked: on the software
-    /// driver that walk, like the game's step, is work for a thread that would otherwise only wait.
+    /// driver that walk, like the game's step, is work for a thread that would otherwise only wait. In that second case
+    /// the game has fallen behind, and the picture shows the world of the frame before, which the driver has finished.
     /// </summary>
     public void Present(Engine engine)
     {
+        var isBehind = isDrawn;
         engine.Draw(list);
         Show();
-        renderer.Render(list, framebuffer: 0, Picture);
+        renderer.Render(list, framebuffer: 0, Picture, HasBars, showsLastWorld: isBehind);
         surface.Gl.Flush();
         isDrawn = true;
     }

@@ -11,6 +11,9 @@ public sealed class DrawList
 
     public Ambience Ambience { get; internal set; } = new();
 
+    /// <summary>Which load of a scene the frame belongs to. It changes with every load, even of the scene that was showing.</summary>
+    public int SceneLoad { get; internal set; }
+
     /// <summary>In scene order.</summary>
     public List<MeshDraw> Meshes { get; } = [];
 

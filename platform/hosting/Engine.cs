@@ -87,6 +87,7 @@ public sealed class Engine : IDisposable
     {
         IsSeen = true;
         Painter.Paint(Stage.Roots, list);
+        list.SceneLoad = Stage.Loads;
     }
 
     public void SetFocused(bool focused)

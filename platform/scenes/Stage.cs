@@ -9,6 +9,9 @@ sealed class Stage(Engine engine)
 
     public int Index { get; private set; }
 
+    /// <summary>How many scenes have been loaded, counting a scene loaded again.</summary>
+    public int Loads { get; private set; }
+
     public int? Pending { get; set; }
 
     public void AddRoot(SceneObject root)
@@ -36,6 +39,7 @@ sealed class Stage(Engine engine)
         Pending = null;
         Clear(keepPersistent: true);
         Index = index;
+        Loads++;
 
         var arriving = engine.Setup.Scenes[index]().Children.ToArray();
         foreach (var root in arriving)

@@ -81,6 +81,26 @@ public class LifecycleTests
         Assert.Null(Referee.InstanceOrNull);
     }
 
+    /// <summary>A renderer may show a frame's world under the next frame's interface, but never across a load.</summary>
+    [Fact]
+    public void Frames_tell_a_scene_loaded_again_from_the_one_before()
+    {
+        using var host = new Sandbox();
+        var list = new DrawList();
+        int SceneLoad()
+        {
+            host.Engine.Draw(list);
+            return list.SceneLoad;
+        }
+
+        var first = SceneLoad();
+        host.Step();
+        Assert.Equal(first, SceneLoad());
+        Scene.Load(0);
+        host.Step();
+        Assert.NotEqual(first, SceneLoad());
+    }
+
     [Fact]
     public void A_failing_callback_is_reported_and_fails_the_test_but_the_frame_goes_on()
     {

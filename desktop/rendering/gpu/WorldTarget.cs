@@ -2,35 +2,65 @@ using Silk.NET.OpenGL;
 
 namespace Cubevolley.Desktop;
 
-/// <summary>The multisampled picture that the world is drawn into. The interface smooths its own edges and skips it.</summary>
+/// <summary>
+/// The multisampled pictures that the world is drawn into. The interface smooths its own edges and skips them. There are
+/// two, sharing one depth buffer, so that the last world can be shown while the next is drawn.
+/// </summary>
 sealed class WorldTarget(GL gl)
 {
     const uint Samples = 4;
 
-    readonly uint framebuffer = gl.GenFramebuffer();
-    readonly uint colors = gl.GenTexture();
+    readonly Layer[] layers = [new(gl), new(gl)];
     readonly uint depths = gl.GenTexture();
-    (int Width, int Height) size;
+    (int Width, int Height) depthSize;
+    int drawn;
+    int shown;
 
-    public void Begin(int width, int height)
+    /// <summary>Binds a picture to draw a world into.</summary>
+    /// <param name="keepsLast">
+    /// Draw into the other picture, if the last world drawn has this size, and show that one. The software driver makes
+    /// whatever reads a picture wait until the picture is finished, and its threads idle while the reader takes over.
+    /// Showing the last world costs a frame of delay, and made a busy run's frames 3 to 6 % shorter.
+    /// </param>
+    public void Begin(int width, int height, bool keepsLast)
     {
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        if (size != (width, height))
+        var size = (width, height);
+        shown = drawn;
+        if (keepsLast && layers[drawn].Size == size)
+            drawn = 1 - drawn;
+
+        if (depthSize != size)
         {
-            size = (width, height);
-            Attach(depths, GLEnum.DepthComponent24, GLEnum.DepthAttachment);
-            Attach(colors, GLEnum.Rgba8, GLEnum.ColorAttachment0);
+            depthSize = size;
+            Allocate(depths, GLEnum.DepthComponent24, size);
+        }
+
+        var layer = layers[drawn];
+        gl.BindFramebuffer(GLEnum.Framebuffer, layer.Framebuffer);
+        if (layer.Size != size)
+        {
+            layer.Size = size;
+            Allocate(layer.Colors, GLEnum.Rgba8, size);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2DMultisample, layer.Colors, 0);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2DMultisample, depths, 0);
         }
 
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
-    public void BindAsTexture() => gl.BindTexture(GLEnum.Texture2DMultisample, colors);
+    /// <summary>The world just drawn, or with <c>keepsLast</c> the one drawn before it.</summary>
+    public void BindShownAsTexture() => gl.BindTexture(GLEnum.Texture2DMultisample, layers[shown].Colors);
 
-    void Attach(uint texture, GLEnum format, GLEnum attachment)
+    void Allocate(uint texture, GLEnum format, (int Width, int Height) size)
     {
         gl.BindTexture(GLEnum.Texture2DMultisample, texture);
         gl.TexImage2DMultisample(GLEnum.Texture2DMultisample, Samples, format, (uint)size.Width, (uint)size.Height, true);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2DMultisample, texture, 0);
+    }
+
+    sealed class Layer(GL gl)
+    {
+        public readonly uint Framebuffer = gl.GenFramebuffer();
+        public readonly uint Colors = gl.GenTexture();
+        public (int Width, int Height) Size;
     }
 }
