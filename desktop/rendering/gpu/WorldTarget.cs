@@ -20,7 +20,7 @@ sealed class WorldTarget(GL gl)
     /// <param name="keepsLast">
     /// Draw into the other picture, if the last world drawn has this size, and show that one. The software driver makes
     /// whatever reads a picture wait until the picture is finished, and its threads idle while the reader takes over.
-    /// Showing the last world costs a frame of delay, and made a busy run's frames 3 to 6 % shorter.
+    /// Showing the last world costs a frame of delay, and made a busy run's frames a few per cent shorter.
     /// </param>
     public void Begin(int width, int height, bool keepsLast)
     {
