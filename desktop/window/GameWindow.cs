@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
 
         // Only Linux has the slow software driver, and macOS wants its windows left to the main thread.
-        var (picture, hasBars) = (Picture, HasBars);
+        var (picture, hasBars) = Layout;
         if (OperatingSystem.IsLinux())
             surface.DrawInBackground(() => renderer.Render(Rehearsal.Build(), framebuffer: 0, picture, hasBars));
     }
@@ -45,7 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
         get
         {
             surface.TakeBack();
-            return $"{Picture.Width} x {Picture.Height} on {surface.Gl.GetStringS(StringName.Renderer)}";
+            var picture = Layout.Picture;
+            return $"{picture.Width} x {picture.Height} on {surface.Gl.GetStringS(StringName.Renderer)}";
         }
     }
 
@@ -59,9 +60,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    PixelArea Picture => PixelSize is var (width, height) ? Letterbox.Fit(width, height) : default;
-
-    bool HasBars => Picture is var picture && (picture.Width, picture.Height) != PixelSize;
+    /// <summary>Where the picture lies in the window, and whether that leaves bars beside it.</summary>
+    (PixelArea Picture, bool HasBars) Layout
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            var picture = Letterbox.Fit(width, height);
+            return (picture, (picture.Width, picture.Height) != (width, height));
+        }
+    }
 
     /// <summary>Gives a launch the real font's measures, and a camera that takes pictures.</summary>
     public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
@@ -77,7 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
         var isBehind = isDrawn;
         engine.Draw(list);
         Show();
-        renderer.Render(list, framebuffer: 0, Picture, HasBars, showsLastWorld: isBehind);
+        var (picture, hasBars) = Layout;
+        renderer.Render(list, framebuffer: 0, picture, hasBars, showsLastWorld: isBehind);
         surface.Gl.Flush();
         isDrawn = true;
     }
