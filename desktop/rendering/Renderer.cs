@@ -39,9 +39,42 @@ sealed class Renderer
         meshes.Prepare(list, scene);
         quads.Prepare(list, scene, picture.Height);
 
-        world.Begin(picture.Width, picture.Height, keepsLast: showsLastWorld && isSameScene);
-        DrawWorld(scene, picture);
+        if (world.Begin(picture.Width, picture.Height, keepsLast: showsLastWorld && isSameScene))
+        {
+            // The last world is finished, so the picture can go first: the driver's threads paint it while this one
+            // hands over the next world, where they would otherwise wait for the first portion of its meshes.
+            DrawPicture(framebuffer, picture, hasBars);
+            gl.Flush();
+            DrawWorld(scene, picture);
+        }
+        else
+        {
+            DrawWorld(scene, picture);
+            DrawPicture(framebuffer, picture, hasBars);
+        }
+    }
 
+    /// <param name="showsLastWorld">As in <see cref="Render"/>, for the photo taken before of the same size.</param>
+    public Photo RenderPhoto(DrawList list, int width, int height, bool showsLastWorld = false)
+    {
+        var (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, colors);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, colors);
+        Render(list, framebuffer, new(0, 0, width, height), hasBars: false, showsLastWorld);
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        var pixels = new byte[width * height * Photo.BytesPerPixel];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(colors);
+        return new(width, height, pixels);
+    }
+
+    /// <summary>The world shown, smoothed, under the interface, with any bars beside it.</summary>
+    void DrawPicture(uint framebuffer, PixelArea picture, bool hasBars)
+    {
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
         if (hasBars)
             Clear(Bars, ClearBufferMask.ColorBufferBit);
@@ -54,24 +87,9 @@ sealed class Renderer
         gl.Disable(GLEnum.Blend);
     }
 
-    public Photo RenderPhoto(DrawList list, int width, int height)
-    {
-        var (framebuffer, colors) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, colors);
-        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Rgba8, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Renderbuffer, colors);
-        Render(list, framebuffer, new(0, 0, width, height), hasBars: false);
-
-        var pixels = new byte[width * height * Photo.BytesPerPixel];
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(colors);
-        return new(width, height, pixels);
-    }
-
     void DrawWorld(in SceneUniforms scene, PixelArea picture)
     {
+        world.BindDrawn();
         gl.DepthMask(true);
         Clear(scene.Haze, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);

@@ -16,9 +16,13 @@ public sealed class OffScreenRenderer : IDisposable
     public void Install(LaunchSetup setup) => Photographer.Install(setup, surface, renderer);
 
     /// <summary>The engine's present frame, as a 9:16 window of this height would show it.</summary>
-    public Photo Take(Engine engine, int height = 960) =>
+    /// <param name="showsLastWorld">
+    /// As the window shows a frame when the game has fallen behind: over the world of the last picture taken, if that was
+    /// of the same scene and size.
+    /// </param>
+    public Photo Take(Engine engine, int height = 960, bool showsLastWorld = false) =>
         new Photographer(surface, renderer, engine)
-            .Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true);
+            .Take((int)(height * Screen.Width / Screen.Height), height, withInterface: true, showsLastWorld);
 
     public void Save(Engine engine, string path, int height = 960) => File.WriteAllBytes(path, Take(engine, height).ToPng());
 

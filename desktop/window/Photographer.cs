@@ -11,13 +11,14 @@ sealed class Photographer(GlSurface surface, Renderer renderer, Engine engine) :
 
     public byte[] CapturePng(int width, int height) => Take(width, height, withInterface: false).ToPng();
 
-    public Photo Take(int width, int height, bool withInterface)
+    /// <param name="showsLastWorld">Show this frame's interface over the world of the picture taken before.</param>
+    public Photo Take(int width, int height, bool withInterface, bool showsLastWorld = false)
     {
         var list = new DrawList { Aspect = (float)width / height };
         engine.Draw(list);
         if (!withInterface)
             list.ScreenQuads.Clear();
         surface.TakeBack();
-        return renderer.RenderPhoto(list, width, height);
+        return renderer.RenderPhoto(list, width, height, showsLastWorld);
     }
 }

@@ -97,6 +97,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void Behind_a_frame_shows_the_last_world_under_its_own_interface_but_never_an_old_scenes()
+    {
+        var slab = AddSlab(Red, z: 10).Get<MeshView>();
+        var badge = Scene.Add(ScreenCanvas.Build("Canvas")).AddBox("Badge", Blue, Place.Left(100, 0, 100, 100));
+        void AssertLooks(Color world, Color interfaceColor, bool showsLastWorld)
+        {
+            var photo = renderer.Take(game.Engine, showsLastWorld: showsLastWorld);
+            AssertColor(world, photo[270, 480]);
+            AssertColor(interfaceColor, photo[50, 480]);
+        }
+
+        AssertLooks(Red, Blue, showsLastWorld: false);
+        slab.Material.Color = Green;
+        badge.Color = Color.White;
+        AssertLooks(Red, Color.White, showsLastWorld: true);
+        AssertLooks(Green, Color.White, showsLastWorld: true);
+        slab.Material.Color = Blue;
+        AssertLooks(Blue, Color.White, showsLastWorld: false);
+
+        Scene.Load(0);
+        game.Step();
+        Scene.Create("Next").Add<Camera>().Owner.AddMesh("Slab", Slab, new Material(Red) { Glow = 1 }, new(0, 0, 10));
+        AssertColor(Red, renderer.Take(game.Engine, showsLastWorld: true)[270, 480]);
+    }
+
+    [WindowFact]
     public void A_mesh_that_is_no_longer_drawn_is_let_go()
     {
         var mesh = ShowOnce();

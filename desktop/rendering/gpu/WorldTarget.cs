@@ -16,13 +16,14 @@ sealed class WorldTarget(GL gl)
     int drawn;
     int shown;
 
-    /// <summary>Binds a picture to draw a world into.</summary>
+    /// <summary>Chooses the picture that the next world is drawn into, and the one to show.</summary>
     /// <param name="keepsLast">
     /// Draw into the other picture, if the last world drawn has this size, and show that one. The software driver makes
     /// whatever reads a picture wait until the picture is finished, and its threads idle while the reader takes over.
     /// Showing the last world costs a frame of delay, and made a busy run's frames a few per cent shorter.
     /// </param>
-    public void Begin(int width, int height, bool keepsLast)
+    /// <returns>Whether the world shown is the last one, which may then be shown before the next is drawn.</returns>
+    public bool Begin(int width, int height, bool keepsLast)
     {
         var size = (width, height);
         shown = drawn;
@@ -36,16 +37,24 @@ sealed class WorldTarget(GL gl)
         }
 
         var layer = layers[drawn];
-        gl.BindFramebuffer(GLEnum.Framebuffer, layer.Framebuffer);
         if (layer.Size != size)
         {
             layer.Size = size;
             Allocate(layer.Colors, GLEnum.Rgba8, size);
+            gl.BindFramebuffer(GLEnum.Framebuffer, layer.Framebuffer);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2DMultisample, layer.Colors, 0);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2DMultisample, depths, 0);
         }
 
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        return shown != drawn;
+    }
+
+    /// <summary>Binds the picture that the next world is drawn into.</summary>
+    public void BindDrawn()
+    {
+        var layer = layers[drawn];
+        gl.BindFramebuffer(GLEnum.Framebuffer, layer.Framebuffer);
+        gl.Viewport(0, 0, (uint)layer.Size.Width, (uint)layer.Size.Height);
     }
 
     /// <summary>The world just drawn, or with <c>keepsLast</c> the one drawn before it.</summary>
