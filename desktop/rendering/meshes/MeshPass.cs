@@ -11,12 +11,11 @@ sealed unsafe class MeshPass(GL gl)
 {
     /// <summary>
     /// The software driver shades vertices on the calling thread, and its other threads get no pixels to paint before a
-    /// flush. Handing the work over in portions lets the two overlap, but each hand-over costs its threads a round of
-    /// waiting for one another. In a busy run, portions of 2,000 made frames 12 % longer than these, and none at all 30 %.
-    /// Portions of 15,000 shortened the heaviest frames by 5 %, but not the whole run's median, and the driver then held
-    /// 25 MB more.
+    /// flush. Handing the work over in portions lets the two overlap, but each hand-over costs both sides a round of
+    /// waiting for one another. In a busy run, portions of 6,000 or of 30,000 made frames 8 % longer than these, and one
+    /// portion for the whole frame 13 %.
     /// </summary>
-    const int TrianglesPerFlush = 6000;
+    const int TrianglesPerFlush = 15000;
 
     /// <summary>The driver's threads have been idle since the last picture, so the first portion is small.</summary>
     const int TrianglesBeforeFirstFlush = 1500;
