@@ -20,7 +20,7 @@ static partial class Road
         for (var z = fromZ; z < toZ; z += Paving.Length)
         {
             var section = Section(scenery, isPlain: z >= covered.From && z + Paving.Length <= covered.To);
-            road.AddMesh("Section", section, new Material(Color.White) { Gloss = 0.05f }, Space.Forward * z);
+            road.AddMesh("Section", section, new Material(Color.White) { Gloss = 0.05f, IsGround = true }, Space.Forward * z);
         }
 
         return road;

@@ -15,6 +15,13 @@ public struct Material(Color color)
     /// <summary>For what hangs in the sky: it keeps its colour however far away it is, up to the camera's far clip.</summary>
     public bool IgnoresFog;
 
+    /// <summary>
+    /// For the land, the road and the far distance: solid surfaces that cover much of the picture and stand in front of
+    /// little. They are drawn before all else, so that a software driver's threads paint those large areas while the many
+    /// small things are still being handed over.
+    /// </summary>
+    public bool IsGround;
+
     /// <summary>Pale chevrons that point along the mesh's z, this many to a unit; 0 for none.</summary>
     public float Stripes;
 

@@ -82,7 +82,7 @@ public sealed partial class EraScenery
         var stretch = outdoors.AddChild("Stretch", new(0, LandHeight, z));
         stretch.Add(new SceneryView { Layout = layout });
         if (Ground(length, middleGap) is { } ground)
-            stretch.AddMesh("Land", ground, new Material(Color.White) { Gloss = 0 });
+            stretch.AddMesh("Land", ground, new Material(Color.White) { Gloss = 0, IsGround = true });
     }
 
     Mesh? Ground(float length, float middleGap) => Land is { } land

@@ -14,6 +14,6 @@ sealed class Skyline : Component, IDrawable
 
         var place = camera.Position with { Y = Position.Y } + Space.Forward * Distance;
         painter.DrawMesh(
-            Painting, Matrix4x4.CreateTranslation(place), new(Color.White) { Glow = 1, Gloss = 0, IgnoresFog = true });
+            Painting, Matrix4x4.CreateTranslation(place), new(Color.White) { Glow = 1, Gloss = 0, IgnoresFog = true, IsGround = true });
     }
 }

@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Cubevolley.Desktop;
 
 /// <summary>
-/// Draws the meshes. Solid ones go in one call for each mesh, those that reach farthest last, so that the ground is
-/// painted only where it shows; see-through ones go from back to front.
+/// Draws the meshes. Solid ones go in one call for each mesh: the ground first, then those that reach farthest last, so
+/// that they are painted only where they show. See-through ones go from back to front.
 /// </summary>
 sealed unsafe class MeshPass(GL gl)
 {
@@ -57,7 +57,8 @@ sealed unsafe class MeshPass(GL gl)
     public void DrawSeeThrough() => Draw(seeThrough, firstInstance: solid.Count);
 
     static int NearMeshesFirst(Entry a, Entry b) =>
-        a.Mesh == b.Mesh ? (a.Traits == b.Traits ? a.Index - b.Index : (int)a.Traits - (int)b.Traits)
+        a.Traits.HasFlag(Traits.Ground) != b.Traits.HasFlag(Traits.Ground) ? (a.Traits.HasFlag(Traits.Ground) ? -1 : 1)
+        : a.Mesh == b.Mesh ? (a.Traits == b.Traits ? a.Index - b.Index : (int)a.Traits - (int)b.Traits)
         : a.Mesh.FarEnd == b.Mesh.FarEnd ? a.Mesh.VertexArray.CompareTo(b.Mesh.VertexArray)
         : a.Mesh.FarEnd.CompareTo(b.Mesh.FarEnd);
 
@@ -70,7 +71,8 @@ sealed unsafe class MeshPass(GL gl)
         var traits =
             (draw.World.GetDeterminant() < 0 ? Traits.Mirrored : 0) |
             (draw.Material.Stripes > 0 ? Traits.Striped : 0) |
-            (seen.Max.Z > fogStart && !draw.Material.IgnoresFog ? Traits.Fogged : 0);
+            (seen.Max.Z > fogStart && !draw.Material.IgnoresFog ? Traits.Fogged : 0) |
+            (draw.Material.IsGround ? Traits.Ground : 0);
         (draw.Material.Color.A < 1 || mesh.HasSeeThroughPaint ? seeThrough : solid).Add(new(mesh, index, seen.Center.Z, traits));
         mesh.FarEnd = MathF.Max(mesh.FarEnd, seen.Max.Z);
     }
@@ -105,7 +107,7 @@ sealed unsafe class MeshPass(GL gl)
 
     /// <summary>What instances of one mesh must share to be drawn in one call.</summary>
     [Flags]
-    enum Traits { Mirrored = 1, Striped = 2, Fogged = 4 }
+    enum Traits { Mirrored = 1, Striped = 2, Fogged = 4, Ground = 8 }
 
     readonly record struct Entry(StoredMesh Mesh, int Index, float Depth, Traits Traits);
 }
