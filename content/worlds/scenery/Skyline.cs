@@ -13,7 +13,7 @@ sealed class Skyline : Component, IDrawable
             return;
 
         var place = camera.Position with { Y = Position.Y } + Space.Forward * Distance;
-        painter.DrawMesh(
-            Painting, Matrix4x4.CreateTranslation(place), new(Color.White) { Glow = 1, Gloss = 0, IgnoresFog = true, IsGround = true });
+        var look = new Material(Color.White) { Glow = 1, Gloss = 0, IgnoresFog = true, IsGround = true };
+        painter.DrawMesh(Painting, Matrix4x4.CreateTranslation(place), look);
     }
 }

@@ -17,7 +17,10 @@ sealed unsafe class MeshPass(GL gl)
     /// </summary>
     const int TrianglesPerFlush = 15000;
 
-    /// <summary>The driver's threads have been idle since the last picture, so the first portion is small.</summary>
+    /// <summary>
+    /// Unless the picture went first, the driver's threads have been idle since the last one, so the first portion is
+    /// small. Where the picture did go first, a first portion of 3,000 or 6,000 made no difference.
+    /// </summary>
     const int TrianglesBeforeFirstFlush = 1500;
 
     readonly ShaderProgram clear = new(gl, "mesh.vert", "surface.glsl", "mesh.frag");
