@@ -15,6 +15,9 @@ public sealed class DamageTrial(ITestOutputHelper output)
         "services.jsonl", "qd_qa_mode_remoteConfig.json",
     ];
 
+    /// <summary>Revenue totals, which may be below zero or very large: a network may report an impression at any amount.</summary>
+    static readonly string[] AnyNumber = ["qd_ltv", "qd_ltv_ad_impression", "FBStoredRevenue"];
+
     static readonly string[] PlainlyWrongValues = ["in the wrong section", "of the wrong type", "negative", "huge"];
     static readonly string[] PlainlyWrongFiles = ["empty", "truncated", "binary", "a list", "null", "broken escape"];
 
@@ -38,7 +41,8 @@ public sealed class DamageTrial(ITestOutputHelper output)
         var save = device.Save.With(SavedGame.PreferencesFile, Encoding.UTF8.GetBytes(preferences.ToJsonString()));
 
         // The consent is read only if the save says that it was asked for.
-        var read = keys.Where(key => keys.Length == 1 || key != QDGDPRManager.PP_GDPR_CONSENT);
+        var read = keys.Where(key => keys.Length == 1 || key != QDGDPRManager.PP_GDPR_CONSENT)
+            .Except(damage is "negative" or "huge" ? AnyNumber : []);
         AssertPlays(device, save, named: PlainlyWrongValues.Contains(damage) ? read : []);
     });
 

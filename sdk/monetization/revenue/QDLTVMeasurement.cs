@@ -1,3 +1,5 @@
+using Quenda.Monetization;
+
 namespace Quenda.Core;
 
 /// <summary>The player's lifetime value: all ad revenue since the install, in US dollars.</summary>
@@ -5,7 +7,7 @@ public static class QDLTVMeasurement
 {
     public const string PP_LTV = "qd_ltv";
 
-    static readonly StoredNumber Total = new(PP_LTV);
+    static readonly StoredRevenue Total = new(PP_LTV);
     static readonly PerLaunch<Action<double>?> listeners = new();
 
     /// <summary>Carries the amount just added, not the total.</summary>

@@ -1,3 +1,5 @@
+using Quenda.Monetization;
+
 namespace Quenda.Mediation;
 
 /// <summary>The revenue of all mediated impressions since the install, which also feeds the lifetime value.</summary>
@@ -5,7 +7,7 @@ public static class QDMediationLtvTracker
 {
     public const string PP_LTV_AD_IMPRESSION = "qd_ltv_ad_impression";
 
-    static readonly StoredNumber Total = new(PP_LTV_AD_IMPRESSION);
+    static readonly StoredRevenue Total = new(PP_LTV_AD_IMPRESSION);
 
     public static string GetImpressionLtv() => Total.Text;
 

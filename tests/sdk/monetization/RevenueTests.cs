@@ -15,10 +15,13 @@ public class RevenueTests
     static double Unreported => double.Parse(Preferences.GetString("FBStoredRevenue"), CultureInfo.InvariantCulture);
 
     [Theory]
-    [InlineData("1.5", "1.512")]
-    [InlineData("much", "0.012")]
-    [InlineData("NaN", "0.012")]
-    public void Totals_go_on_from_the_stored_number_in_any_culture_or_else_from_nothing(string stored, string expected)
+    [InlineData("1.5", "1.512", 1.502)]
+    [InlineData("-0.5", "-0.488", -0.488)]
+    [InlineData("much", "0.012", 0.002)]
+    [InlineData("NaN", "0.012", 0.002)]
+    [InlineData("-Infinity", "0.012", 0.002)]
+    public void Totals_go_on_from_the_stored_number_in_any_culture_or_else_from_nothing(
+        string stored, string expected, double unreported)
     {
         CultureInfo.CurrentCulture = new CultureInfo("")
         {
@@ -26,15 +29,18 @@ public class RevenueTests
         };
         using var sdk = new AdsLaunch(beforeBoot: () =>
         {
-            Preferences.SetString("qd_ltv", stored);
-            Preferences.SetString("qd_ltv_ad_impression", stored);
+            foreach (var key in new[] { "qd_ltv", "qd_ltv_ad_impression", "FBStoredRevenue" })
+                Preferences.SetString(key, stored);
         });
-        sdk.ExpectsErrors = stored != "1.5";
-        Assert.Equal(stored == "1.5" ? stored : "0", QDLTVMeasurement.GetLtv());
+        // A damaged total starts again from nothing, so it ends at one impression's worth.
+        var damaged = expected == "0.012";
+        sdk.ExpectsErrors = damaged;
+        Assert.Equal(damaged ? "0" : stored, QDLTVMeasurement.GetLtv());
 
         sdk.Watch();
 
-        Assert.Equal((expected, expected), (QDLTVMeasurement.GetLtv(), QDMediationLtvTracker.GetImpressionLtv()));
+        Assert.Equal(
+            (expected, expected, unreported), (QDLTVMeasurement.GetLtv(), QDMediationLtvTracker.GetImpressionLtv(), Unreported));
     }
 
     [Fact]

@@ -58,6 +58,29 @@ public class WaterfallTests
     }
 
     [Fact]
+    public void A_time_out_that_comes_after_the_answer_is_not_a_second_failure()
+    {
+        using var sdk = Launch("RV:1:ANDROID:quick:3", "RV:2:ANDROID:slow");
+        (sdk.Network.Fill, sdk.Network.LoadSeconds) = (false, 1);
+        sdk.Network.LoadSecondsByUnit["slow"] = 5;
+
+        // Counted twice, quick's failure would end the pass at 3 s, while slow is still loading.
+        Assert.Equal("quick@0 slow@1 quick@8", Loads(sdk, seconds: 8));
+    }
+
+    [Fact]
+    public void A_failure_while_an_ad_is_on_screen_leaves_the_waterfall_until_the_ad_closes()
+    {
+        using var sdk = Launch("RV:1:ANDROID:best:1", "RV:2:ANDROID:empty", "RV:3:ANDROID:spare");
+        (sdk.Network.LoadSecondsByUnit["best"], sdk.Network.LoadSecondsByUnit["empty"]) = (1.5f, 2.5f);
+        sdk.Network.FillByUnit["empty"] = false;
+
+        Assert.Equal([true], sdk.Watch());
+
+        Assert.Equal(["best", "empty", "best"], sdk.Calls("ads", "load").With("format", "rewarded").Show("unit"));
+    }
+
+    [Fact]
     public void Of_two_ready_units_the_better_shows_and_the_other_stays_out_of_its_way()
     {
         using var sdk = Launch("RV:1:ANDROID:best:1", "RV:2:ANDROID:second");
@@ -136,12 +159,22 @@ public class WaterfallTests
             [$"SendMaxLoadingEvents={remoteSwitch}"]);
         sdk.Network.Fill = fill;
 
-        var names = sdk.Started().Calls("backendAnalytics", "event").Show("name");
+        var events = sdk.Started().Calls("backendAnalytics", "event");
 
         var kind = fill ? "MaxLoad" : "MaxLoadError";
-        string[] paths =
-            ["", "_Wf", .. from place in "012" from part in new[] { "", "_Cr", "_Er" } select $"_Wf_Nw{place}{part}"];
-        Assert.Equal(paths.Take(expectedEvents).Select(path => kind + path + names[0][kind.Length..]), names);
+        const string Error = "code message adLoadFailureInfo mediatedNetworkErrorCode mediatedNetworkErrorMessage";
+        const string Network = "name adapterVersion sdkVersion adapterClassName adLoadState isBidding latency";
+        var outcome = fill ? "placement revenue networkName adUnitId adFormat networkPlacement creativeId precision dspName" : Error;
+        (string Path, string Fields)[] expected =
+        [
+            ("", outcome), ("_Wf", "name testName latency"),
+            .. from place in "012" from part in new[] { ("", Network), ("_Cr", "slot"), ("_Er", Error) }
+            select ($"_Wf_Nw{place}{part.Item1}", part.Item2),
+        ];
+        var id = events.Show("name").FirstOrDefault()?[kind.Length..];
+        Assert.Equal(
+            expected.Take(expectedEvents).Select(each => $"{kind}{each.Path}{id} {each.Fields}"),
+            events.Select(each => $"{each["name"]} {string.Join(' ', each["parameters"]!.AsObject().Select(field => field.Key))}"));
     }
 
     static AdsLaunch Launch(params string[] units) => new(remote: [.. units.Select((unit, i) => $"max_ad_unit_{i}={unit}")]);
