@@ -1,5 +1,3 @@
-using Quenda.Monetization;
-
 namespace Quenda.Core;
 
 /// <summary>The player's lifetime value: all ad revenue since the install, in US dollars.</summary>
@@ -7,7 +5,7 @@ public static class QDLTVMeasurement
 {
     public const string PP_LTV = "qd_ltv";
 
-    static readonly StoredRevenue Total = new(PP_LTV);
+    static readonly StoredNumber Total = new(PP_LTV, anySign: true);
     static readonly PerLaunch<Action<double>?> listeners = new();
 
     /// <summary>Carries the amount just added, not the total.</summary>

@@ -1,5 +1,3 @@
-using Quenda.Monetization;
-
 namespace Quenda.Mediation;
 
 /// <summary>The revenue of all mediated impressions since the install, which also feeds the lifetime value.</summary>
@@ -7,7 +5,7 @@ public static class QDMediationLtvTracker
 {
     public const string PP_LTV_AD_IMPRESSION = "qd_ltv_ad_impression";
 
-    static readonly StoredRevenue Total = new(PP_LTV_AD_IMPRESSION);
+    static readonly StoredNumber Total = new(PP_LTV_AD_IMPRESSION, anySign: true);
 
     public static string GetImpressionLtv() => Total.Text;
 

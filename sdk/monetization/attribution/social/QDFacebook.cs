@@ -17,7 +17,7 @@ public class QDFacebook : QDModuleAbstract<QDFacebook, QDMMPCallbacks, QDFaceboo
         [QDAdType.Interstitial, QDAdType.Banner, QDAdType.Rewarded, QDAdType.CROSSPROMO, QDAdType.MREC];
 
     // The sum lives only in the preferences, so no impression, however early, can start it again from 0.
-    private protected readonly StoredRevenue _aggregatedRevenue = new(PP_StoredRev);
+    private protected readonly StoredNumber _aggregatedRevenue = new(PP_StoredRev, anySign: true);
     private protected readonly QDRevenueShaping shaping = new(RC_REV_EVENT_FREQ, RC_REV_AMOUNT_MULT, RC_REV_AMOUNT_INCR);
     private protected double _revMinValue;
     private protected int _impressionCounter;
