@@ -86,6 +86,26 @@ public sealed class PublisherClientTests : IDisposable
     }
 
     [Fact]
+    public void A_test_whose_start_cannot_be_read_matures_from_the_launch_that_finds_it_and_is_reported_once()
+    {
+        Serve(Base, Test("exp"));
+        Fetch().Dispose();
+        var cache = JsonNode.Parse(CacheText)!;
+        cache["exp"]!["startTs"] = "someday";
+        File.WriteAllText(device.Folder.File("remoteConfig.json"), cache.ToJsonString());
+
+        List<(int, int)> launches = [];
+        foreach (var days in new[] { 2, 6.9, 0.2 })
+        {
+            device.Clock.Advance(TimeSpan.FromDays(days));
+            using var app = Fetch();
+            launches.Add((K, app.Lines.Count(line => line.Kind == LogKind.Error)));
+        }
+
+        Assert.Equal([(3, 1), (3, 0), (2, 0)], launches);
+    }
+
+    [Fact]
     public void A_cancelled_test_is_left_at_once()
     {
         Serve(Base, Test("exp"));
