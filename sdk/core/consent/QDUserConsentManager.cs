@@ -22,7 +22,7 @@ public sealed class QDUserConsentManager : QDModuleAbstract<QDUserConsentManager
     bool _isGdprBeforeATT;
     bool _mustShowGdprIfAttRefused;
 
-    // A fetch that answers after its time-out reports a second time, perhaps while the player is being asked.
+    // A module may report a failure and later a success; the player is asked once, on the first report.
     public QDUserConsentManager() => _onInitialize = _ =>
     {
         if (InitializationStatus == InitializationStatus.NOT_INITIALIZED)

@@ -41,7 +41,7 @@ public abstract partial class QDModuleAbstract<M, C, S>
     }
 
     /// <summary>Each outcome is reported once. A time-out does not stop the work, so a success may follow a failure.</summary>
-    public virtual void CheckModuleInitialization()
+    public void CheckModuleInitialization()
     {
         var succeeded = IsInitialized;
         var alreadyReported = succeeded ? _initAlreadySucceeded : _initAlreadyFailed;

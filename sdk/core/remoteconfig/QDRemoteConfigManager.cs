@@ -1,6 +1,9 @@
 namespace Quenda.RemoteConfig;
 
-/// <summary>Holds the value store. Its child, the publisher client, fills it.</summary>
+/// <summary>
+/// Holds the value store. Its child, the publisher client, fills it. Once its time-out has failed it, it stays failed:
+/// a late answer still fills the store, but the launch has already gone on without it and is not reported again.
+/// </summary>
 public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManager, QDModuleCallbacks, QDRemoteConfigSettings>
 {
     public Dictionary<string, object?> ValuesDictionary { get; } = [];
@@ -37,16 +40,6 @@ public sealed class QDRemoteConfigManager : QDModuleAbstract<QDRemoteConfigManag
     }
 
     public object? GetValueByKey(string? key) => key is null ? null : ValuesDictionary[key];
-
-    /// <summary>The time-out fails this module's own part too, but a late answer makes the values good after all.</summary>
-    public override void CheckModuleInitialization()
-    {
-        var hasReportedFailure = InitializationStatus == InitializationStatus.COMPLETED && !IsInitialized;
-        if (hasReportedFailure && SubModules.All(client => client.IsInitialized))
-            InitializationComplete(true);
-        else
-            base.CheckModuleInitialization();
-    }
 
     protected override void InitializeCallbacks() => QuendaSDK.Callbacks.Initialization += Initialize;
 

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Cubevolley.StandIns;
 using Quenda.Core;
+using Quenda.Mediation;
 using Quenda.RemoteConfig;
 using Quenda.RemoteConfig.VHRemoteConfig;
 using Quenda.UserConsent.GDPR.CustomGDPR;
@@ -84,6 +86,26 @@ public sealed class PublisherClientTests : IDisposable
     }
 
     [Fact]
+    public void A_test_whose_start_cannot_be_read_matures_from_the_launch_that_finds_it_and_is_reported_once()
+    {
+        Serve(Base, Test("exp"));
+        Fetch().Dispose();
+        var cache = JsonNode.Parse(CacheText)!;
+        cache["exp"]!["startTs"] = "someday";
+        File.WriteAllText(device.Folder.File("remoteConfig.json"), cache.ToJsonString());
+
+        List<(int, int)> launches = [];
+        foreach (var days in new[] { 2, 6.9, 0.2 })
+        {
+            device.Clock.Advance(TimeSpan.FromDays(days));
+            using var app = Fetch();
+            launches.Add((K, app.Lines.Count(line => line.Kind == LogKind.Error)));
+        }
+
+        Assert.Equal([(3, 1), (3, 0), (2, 0)], launches);
+    }
+
+    [Fact]
     public void A_cancelled_test_is_left_at_once()
     {
         Serve(Base, Test("exp"));
@@ -143,10 +165,11 @@ public sealed class PublisherClientTests : IDisposable
     }
 
     [Fact]
-    public void An_answer_after_the_time_out_still_counts_but_nothing_has_waited_for_it()
+    public void An_answer_after_the_time_out_is_in_force_and_cached_but_the_launch_stays_reported_as_it_was()
     {
         using var released = new ManualResetEventSlim();
-        reply = () => released.Wait(TimeSpan.FromSeconds(20)) ? new($"[{Base}]".Replace('\'', '"')) : new("", 500);
+        const string Rules = "{'name': 'rules', 'type': 'CONFIG', 'params': {'AppOpenFrequency': 1}}";
+        reply = () => released.Wait(TimeSpan.FromSeconds(20)) ? new($"[{Base}, {Rules}]".Replace('\'', '"')) : new("", 500);
         using var app = Launch();
         List<bool> reports = [];
         QDRemoteConfig.Callbacks.OnInitialized += reports.Add;
@@ -158,17 +181,27 @@ public sealed class PublisherClientTests : IDisposable
         app.StepSeconds(0.2f);
         Assert.Equal([false], reports);
         Assert.True(app.HasLogged("[QD RemoteConfig] Is self init : False"));
-        app.StepSeconds(3);
+        app.StepSeconds(3.7f);
         Assert.Equal((1, 1), (K, app.ConsentEnds));
+        Assert.Single(app.EventIds, "SDKLoadComplete");
 
         released.Set();
-        app.StepUntilAnswered(() => reports.Count == 2);
+        app.StepUntilAnswered(() => QDVHRemoteConfig.Instance.IsInitialized);
         app.StepSeconds(1);
-        Assert.Equal([false, true], reports);
-        Assert.Equal((2, 1, true), (K, app.ConsentEnds, QuendaSDK.IsInitialized));
-        Assert.Equal(2, app.EventIds.Count(id => id == "SDKLoadComplete"));
-        Assert.False(app.HasLogged("Module already initialized !"));
-        Assert.Equal(["base"], CachedNames);
+        Assert.Equal([false], reports);
+        Assert.Equal((2, 1), (K, app.ConsentEnds));
+        Assert.False(QDRemoteConfigManager.Instance.IsInitialized || QuendaSDK.IsInitialized);
+        Assert.Single(app.EventIds, "SDKLoadComplete");
+        Assert.Equal(["base", "rules"], CachedNames);
+
+        // The app-open rules are read on a report that comes after the ad units, and none does: they stay at never.
+        Assert.Equal(1, QDRemoteConfig.GetIntValue("AppOpenFrequency"));
+        app.StepUntil(() => QDMediation.IsAppOpenReady);
+        app.Engine.SetPaused(true);
+        device.Clock.Advance(TimeSpan.FromSeconds(30));
+        app.Engine.SetPaused(false);
+        app.Step();
+        Assert.Null(Scene.Find<FullScreenAd>());
     }
 
     [Fact]
@@ -181,12 +214,13 @@ public sealed class PublisherClientTests : IDisposable
         app.StepSeconds(6);
 
         released.Set();
-        app.StepUntilAnswered(() => QDRemoteConfigManager.Instance.IsInitialized);
+        app.StepUntilAnswered(() => QDVHRemoteConfig.Instance.IsInitialized);
         var popup = app.Popup<QDGdprDisplaySimpleWithSettings>();
         Assert.Single(app.Calls("geolocation"));
         app.Tap(popup.AgreeButton);
         app.StepSeconds(2);
-        Assert.Equal((1, true), (app.ConsentEnds, QuendaSDK.IsInitialized));
+        Assert.Equal((1, false), (app.ConsentEnds, QuendaSDK.IsInitialized));
+        Assert.Single(app.EventIds, "SDKLoadComplete");
     }
 
     [Theory]

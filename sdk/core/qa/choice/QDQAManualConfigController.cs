@@ -103,6 +103,27 @@ public sealed class QDQAManualConfigController
 
     public void ClearConfigsSelection() => _enabledVariableIds.ExceptWith(_configsLookup.Keys);
 
+    /// <summary>
+    /// The device keeps one variable a name: the one stored last, the configurations in order and then the cohorts.
+    /// Chosen variables that share a name are all counted as selected, but only that one is in force.
+    /// </summary>
+    /// <returns>The chosen variable in force in place of this chosen one, or null when nothing overrules it.</returns>
+    public RemoteEntry? InForceInstead(RemoteEntry variable)
+    {
+        if (!IsVariableEnabled(variable.Id))
+            return null;
+        var inForce = _allConfigs.Concat(_allCohorts).Last(each => IsVariableEnabled(each.Id) && each.Name == variable.Name);
+        return inForce == variable ? null : inForce;
+    }
+
+    /// <summary>The row's title and its group, which together tell variables of one name apart.</summary>
+    public static string Describe(RemoteEntry variable) => variable.IsAbTest
+        ? $"{Title(variable)} ({variable.Name})"
+        : $"{variable.Name} ({BuildOf(variable)})";
+
+    public static string Title(RemoteEntry variable) =>
+        variable.Json.Text(KEY_COHORT_NAME) is { Length: > 0 } cohort ? cohort : variable.Name;
+
     public JsonArray GetEnabledVariables() =>
         [.. _allCohorts.Concat(_allConfigs).Where(each => IsVariableEnabled(each.Id)).Select(each => each.Json.DeepClone())];
 
@@ -111,6 +132,7 @@ public sealed class QDQAManualConfigController
     {
         var mode = _isLiveMode ? QDQAMode.auto : QDQAMode.manual;
         var selection = GetEnabledVariables().ToJsonString();
+        WarnOfOverruledVariables();
         SaveAdsEnabled(adsEnabled);
         if (GetQAMode() == mode && selection == QDQAModePersistenceClient.GetEnabledVariables())
             return false;
@@ -123,6 +145,18 @@ public sealed class QDQAManualConfigController
     public bool HasEverBeenSetup() => GetQAMode() != QDQAMode.unknown;
 
     public bool GetCachedAdsEnabled() => GetAdsEnabled();
+
+    void WarnOfOverruledVariables()
+    {
+        foreach (var variable in _allCohorts.Concat(_allConfigs))
+        {
+            if (InForceInstead(variable) is { } inForce)
+            {
+                Log.Warning($"The variable {Describe(variable)} is chosen but not in force: " +
+                    $"{Describe(inForce)} has the same name, \"{variable.Name}\".");
+            }
+        }
+    }
 
     static string BuildOf(RemoteEntry config) =>
         config.Json.Text(KEY_BUILD) is { Length: > 0 } build ? build : GROUP_GLOBAL_CONFIGS;

@@ -80,10 +80,11 @@ public sealed class QDQAManualConfigScreen : QDQAScreenAbstract
         UpdateUI();
     }
 
+    /// <summary>Any other row of the same name may have come into force or gone out of it.</summary>
     void OnConfigToggleChanged(string id, bool isOn)
     {
         _controller.OnConfigToggleChanged(id, isOn);
-        UpdateSelectionCount();
+        UpdateUI();
     }
 
     void ShowGroups(string kind, SortedDictionary<string, List<RemoteEntry>> groups, Action<string, bool> onToggled)
@@ -98,6 +99,7 @@ public sealed class QDQAManualConfigScreen : QDQAScreenAbstract
             view.VariableToggleChanged += onToggled;
             view.HeightChanged += () => OnChildHeightChanged(kind);
             view._isVariableOn = _controller.IsVariableEnabled;
+            view._inForceInstead = _controller.InForceInstead;
             return view;
         }
     }

@@ -12,6 +12,7 @@ public sealed class QDQAModeGroupedRCVariablesView() : QDQAFoldoutView(isExpande
     public UiRect collapsedHeightReference = null!;
 
     internal Func<string, bool> _isVariableOn = _ => false;
+    internal Func<RemoteEntry, RemoteEntry?> _inForceInstead = _ => null;
 
     readonly ViewList<QDQAModeRCVariableView> _itemViews = new();
 
@@ -28,6 +29,7 @@ public sealed class QDQAModeGroupedRCVariablesView() : QDQAFoldoutView(isExpande
         {
             row.SetData(variable.Id, variable, paramViewPrefab);
             row.toggle.SetSilently(_isVariableOn(variable.Id));
+            row.ShowInForceInstead(_inForceInstead(variable));
         });
         UpdateHeight();
     }

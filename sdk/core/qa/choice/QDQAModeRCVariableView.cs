@@ -15,6 +15,7 @@ public sealed class QDQAModeRCVariableView() : QDQAFoldoutView(isExpanded: false
 
     readonly ViewList<QDQAModeRCParamView> _paramViews = new();
     string _id = "";
+    string _deviceLine = "";
 
     /// <summary>The tester has flipped the switch.</summary>
     public event Action<string, bool>? ToggleValueChanged;
@@ -27,8 +28,9 @@ public sealed class QDQAModeRCVariableView() : QDQAFoldoutView(isExpanded: false
     public void SetData(string id, RemoteEntry variable, QDQAModeRCParamView paramViewPrefab)
     {
         _id = id;
-        titleText.Text = variable.Json.Text(Consts.KEY_COHORT_NAME) is { Length: > 0 } cohort ? cohort : variable.Name;
-        subtitleText.Text = variable.Json.Text(Consts.KEY_DEVICE_ID) is { Length: > 0 } device ? "Device ID: " + device : "";
+        titleText.Text = QDQAManualConfigController.Title(variable);
+        _deviceLine = variable.Json.Text(Consts.KEY_DEVICE_ID) is { Length: > 0 } device ? "Device ID: " + device : "";
+        ShowInForceInstead(null);
 
         var parameters = variable.Json[Consts.KEY_PARAMS] as JsonObject ?? [];
         _paramViews.Show(
@@ -37,6 +39,12 @@ public sealed class QDQAModeRCVariableView() : QDQAFoldoutView(isExpanded: false
             (line, name) => line.SetData(name, parameters.Text(name)));
         UpdateHeight();
     }
+
+    /// <param name="inForce">The chosen variable of the same name that overrules this one, if there is one.</param>
+    public void ShowInForceInstead(RemoteEntry? inForce) => subtitleText.Text = inForce is null
+        ? _deviceLine
+        : string.Join("; ", new[] { "In force instead: " + QDQAManualConfigController.Describe(inForce), _deviceLine }
+            .Where(line => line.Length > 0));
 
     protected override void Wake()
     {

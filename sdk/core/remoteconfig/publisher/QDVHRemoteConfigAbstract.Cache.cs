@@ -54,8 +54,17 @@ public abstract partial class QDVHRemoteConfigAbstract<M, C, S>
             JoinChosenCohorts();
         else if (isNewUser)
             ChangeAbtestCohort();
-        else if (_cacheAbtest is { } test && (!test.IsValidAt(WallClock.Now) || IsCanceledByResponse(test)))
+        else if (_cacheAbtest is { } test && (!IsStillIn(test) || IsCanceledByResponse(test)))
             KeepInCache(entry => entry.Json != test.Json);
+    }
+
+    /// <summary>The cached test is the one in the cache, so a start put right here is saved with it.</summary>
+    static bool IsStillIn(RemoteEntry test)
+    {
+        var now = WallClock.Now;
+        if (test.MendUnreadableStart(now) is { } unreadable)
+            EngineLog.Error($"The A/B test {test.Name} started at \"{unreadable}\", which is no date; it counts from now.");
+        return test.IsValidAt(now);
     }
 
     bool IsCanceledByResponse(RemoteEntry test) => _responseAbtest is { IsCanceled: true } canceled && canceled.Name == test.Name;

@@ -47,6 +47,19 @@ public sealed class RemoteEntry(JsonObject json)
     /// <summary>In the cache a test's start is the moment at which this player joined it.</summary>
     public void JoinAt(DateTime now) => json["startTs"] = DateUtils.ToInvariant(now);
 
+    /// <summary>
+    /// A start that cannot be read would count from now at every launch, so the test would never mature. It is put
+    /// right once, to the moment from which it is counted.
+    /// </summary>
+    /// <returns>The text that could not be read, or null when there was nothing to put right.</returns>
+    public string? MendUnreadableStart(DateTime now)
+    {
+        if (json.Text("startTs") is not { Length: > 0 } joined || DateUtils.IsDate(joined))
+            return null;
+        JoinAt(now);
+        return joined;
+    }
+
     /// <summary>Whether a player who has joined this test is still in it.</summary>
     public bool IsValidAt(DateTime now) => !IsCanceled && json.Text("startTs") is { Length: > 0 } joined &&
         (now - DateUtils.ConvertInvariant(joined)).TotalDays < MaturationDays;

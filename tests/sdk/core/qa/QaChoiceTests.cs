@@ -99,6 +99,32 @@ public sealed class QaChoiceTests
     }
 
     [Theory]
+    [InlineData(
+        "{'id': 'connection-b', 'type': 'CONFIG', 'name': 'Watch the connection', 'build': '1.1.0', " +
+        "'params': {'CheckInternetDelayWhenConnected': 90}}",
+        "Watch the connection", "Watch the connection (1.1.0)", "CheckInternetDelayWhenConnected", "90")]
+    [InlineData(
+        "{'id': 'cooldown-all', 'type': 'CONFIG', 'name': 'App-open cooldown', 'params': {'AppOpenCoolDown': 50}}",
+        "App-open cooldown", "Patient (App-open cooldown)", "AppOpenCoolDown", "120")]
+    public void Of_two_chosen_variables_of_one_name_the_screen_and_the_log_tell_which_is_in_force(
+        string twin, string overruled, string inForce, string key, string value)
+    {
+        using var device = NewDevice();
+        device.Settings.RemoteConfig.Add(JsonElement.Parse(twin.Replace('\'', '"')));
+        using (var launch = device.Launch().Settled().Enter(Token).Flip(overruled, "Patient"))
+        {
+            var notes = Scene.FindAll<QDQAModeRCVariableView>().Where(row => row.toggle.IsOn)
+                .Select(row => row.subtitleText.Text).Where(note => note.Length > 0);
+            Assert.Equal(["In force instead: " + inForce], notes);
+            launch.Push(Choice.submitButton);
+            Assert.True(launch.HasLogged($"is chosen but not in force: {inForce} has the same name"));
+        }
+
+        using (device.Launch().Settled())
+            Assert.Equal([value], InForce(key));
+    }
+
+    [Theory]
     [InlineData("qd_qa_mode_remoteConfig.json", false)]
     [InlineData("qd_qa_mode_enabled_remoteConfig.json", true)]
     public void A_damaged_file_shows_an_error_and_only_a_real_choice_can_be_submitted(string file, bool canSubmit)

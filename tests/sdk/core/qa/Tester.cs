@@ -63,10 +63,10 @@ static class Tester
 
     public static SdkLaunch GoHome(this SdkLaunch launch) => launch.Push(Menu.expandCollapseHandle, Menu.homeHandle);
 
-    /// <summary>Scrolls each row to the middle with the wheel, and taps its switch.</summary>
+    /// <summary>Scrolls each row to the middle with the wheel, and taps its switch. Rows of one title are all flipped.</summary>
     public static SdkLaunch Flip(this SdkLaunch launch, params string[] rows)
     {
-        foreach (var toggle in rows.Select(title => Row(title).toggle))
+        foreach (var toggle in rows.SelectMany(Rows).Select(row => row.toggle))
         {
             launch.MoveTo(Screen.Center);
             launch.Feed(new InputEvent.Wheel((toggle.Position.Y - Screen.Center.Y) / 130));
@@ -76,8 +76,11 @@ static class Tester
         return launch;
     }
 
-    public static QDQAModeRCVariableView Row(string title) =>
-        Scene.FindAll<QDQAModeRCVariableView>().Single(row => row.titleText.Text == title);
+    public static QDQAModeRCVariableView Row(string title) => Rows(title).Single();
+
+    /// <summary>In the order of the screen.</summary>
+    public static IEnumerable<QDQAModeRCVariableView> Rows(string title) =>
+        Scene.FindAll<QDQAModeRCVariableView>().Where(row => row.titleText.Text == title);
 
     public static IEnumerable<string> Selected() =>
         Scene.FindAll<QDQAModeRCVariableView>().Where(row => row.toggle.IsOn).Select(row => row.titleText.Text);
