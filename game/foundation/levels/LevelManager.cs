@@ -97,11 +97,11 @@ public sealed class LevelManager : SoleComponent<LevelManager>
         return PickReplay(levelIndexList, Chance.Rules);
     }
 
-    /// <summary>The scenes that may be played again: all but the last level and the scenes last left.</summary>
+    /// <summary>The scenes before the last level, counted from the boot scene, less those last left.</summary>
     public static List<int> ReplayCandidates(IEnumerable<int> recentLevels) =>
         [.. Enumerable.Range(0, LastLevel).Except(recentLevels)];
 
-    /// <summary>Neither one of the first candidates, which are lessons, nor the very last one.</summary>
+    /// <summary>Never one of the lowest candidates, among which are the boot scene and the lessons, nor the highest.</summary>
     public static int PickReplay(List<int> candidates, Chance chance) =>
         candidates[chance.Integer(SkippedCandidates, candidates.Count - 1)];
 }
