@@ -49,9 +49,9 @@ public sealed partial class Launch
     /// <summary>Waits until the camera rests over the upgrade fields.</summary>
     public Launch UntilUpgrade() => Until(() => Upgrades.IsRunning).Seconds(0.7f);
 
-    public Launch DragCube(Coin cube, Vector3 to)
+    public Launch DragCube(Coin cube, Vector3 to, int frames = 10)
     {
-        Drag(ScreenPointOf(cube.Position + Space.Up), ScreenPointOf(to));
+        Drag(ScreenPointOf(cube.Position + Space.Up), ScreenPointOf(to), frames);
         return this;
     }
 

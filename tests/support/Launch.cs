@@ -63,6 +63,16 @@ public sealed partial class Launch : HeadlessHost
         return new Launch(Folder, arrange, launch => launch.FirstScene = Math.Max(LevelManager.SavedLevel, 1), Clock).Frames(1);
     }
 
+    /// <summary>Ends as a killed process does, so that only what has reached the disk is kept, and starts again from it.</summary>
+    public Launch Killed()
+    {
+        var disk = new TempFolder();
+        foreach (var file in Directory.GetFiles(Folder.Path))
+            File.Copy(file, disk.File(Path.GetFileName(file)));
+        Dispose();
+        return new Launch(disk, arrange, launch => launch.FirstScene = Math.Max(LevelManager.SavedLevel, 1), Clock).Frames(1);
+    }
+
     public Launch Frames(int count)
     {
         Step(count);

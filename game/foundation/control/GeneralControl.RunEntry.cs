@@ -8,7 +8,11 @@ public sealed partial class GeneralControl
     /// <summary>The run warrior's as the run begins: the unit in which the track's targets are sized.</summary>
     public float damagePerSecond;
 
-    void RunnerSection() => ChangeSection(IERunnerSection());
+    void RunnerSection()
+    {
+        SaveUpgradeEntry();
+        ChangeSection(IERunnerSection());
+    }
 
     IEnumerator<Wait> IERunnerSection()
     {

@@ -11,6 +11,7 @@ public sealed partial class GeneralControl
 
     Sequence? sectionChange;
     bool hasLeftBoard;
+    bool isUpgradeSavePending;
 
     void UpdateMergeSection()
     {
@@ -85,6 +86,7 @@ public sealed partial class GeneralControl
     {
         var ui = UIManager.Instance;
         sectionType = SectionType.UpgradeSection;
+        isUpgradeSavePending = true;
         UnloadLauncher();
         if (isActiveInfiniteCubeBoost)
             EndBoost();
@@ -99,6 +101,18 @@ public sealed partial class GeneralControl
         upgradeManager.SetUpgradeSection(currentCharacter!);
         ui.AddListenerStartRunButton(RunnerSection);
         yield return Wait.Seconds(0.2f);
+        SaveUpgradeEntry();
+    }
+
+    /// <summary>
+    /// The upgrade section's one save. The start button can cut the section short before the save is due, and then makes it
+    /// itself: a crash in the run must not bring back the board and the stack from before the merge section.
+    /// </summary>
+    void SaveUpgradeEntry()
+    {
+        if (!isUpgradeSavePending)
+            return;
+        isUpgradeSavePending = false;
 
         // Not the board and stack alone: after a crash in the run, the boosters spent on this board would be back.
         DataManager.Instance.Save();

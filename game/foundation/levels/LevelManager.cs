@@ -93,7 +93,15 @@ public sealed class LevelManager : SoleComponent<LevelManager>
             return Scene.Index + 1;
 
         Preferences.SetInt(SaveKeys.ExtraLevels, ++extraLevelCount);
-        levelIndexList = [.. Enumerable.Range(0, LastLevel).Except(levelIndexLast4)];
-        return levelIndexList[Chance.Rules.Integer(SkippedCandidates, levelIndexList.Count - 1)];
+        levelIndexList = ReplayCandidates(levelIndexLast4);
+        return PickReplay(levelIndexList, Chance.Rules);
     }
+
+    /// <summary>The scenes before the last level, counted from the boot scene, less those last left.</summary>
+    public static List<int> ReplayCandidates(IEnumerable<int> recentLevels) =>
+        [.. Enumerable.Range(0, LastLevel).Except(recentLevels)];
+
+    /// <summary>Never one of the lowest candidates, among which are the boot scene and the lessons, nor the highest.</summary>
+    public static int PickReplay(List<int> candidates, Chance chance) =>
+        candidates[chance.Integer(SkippedCandidates, candidates.Count - 1)];
 }

@@ -12,11 +12,11 @@ public static class PreferenceArrays
 
     enum ArrayType : byte { Float, Int32, Bool, String, Vector2, Vector3, Quaternion, Color }
 
-    public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
+    public static bool SetBool(string key, bool value) => TryWrite(() => Preferences.SetInt(key, value ? 1 : 0));
 
     public static bool GetBool(string key, bool defaultValue = false) => SavedValue.Bool(key, defaultValue);
 
-    public static void SetIntArray(string key, int[] values) => Write(key, ArrayType.Int32, values);
+    public static bool SetIntArray(string key, int[] values) => TryWrite(() => Write(key, ArrayType.Int32, values));
 
     public static int[] GetIntArray(string key) => Read(key, ArrayType.Int32, wordsPerElement: 1);
 
@@ -24,14 +24,28 @@ public static class PreferenceArrays
     public static int[] GetIntArray(string key, int defaultValue, int defaultSize) =>
         Preferences.Has(key) ? GetIntArray(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
 
-    public static void SetVector2Array(string key, Vector2[] values) => Write(
-        key, ArrayType.Vector2, [.. values.SelectMany(pair => new[] { pair.X, pair.Y }).Select(BitConverter.SingleToInt32Bits)]);
+    public static bool SetVector2Array(string key, Vector2[] values) => TryWrite(() => Write(
+        key, ArrayType.Vector2, [.. values.SelectMany(pair => new[] { pair.X, pair.Y }).Select(BitConverter.SingleToInt32Bits)]));
 
     public static Vector2[] GetVector2Array(string key) => [.. Read(key, ArrayType.Vector2, wordsPerElement: 2)
         .Select(BitConverter.Int32BitsToSingle).Chunk(2).Select(pair => new Vector2(pair))];
 
     public static Vector2[] GetVector2Array(string key, Vector2 defaultValue, int defaultSize) =>
         Preferences.Has(key) ? GetVector2Array(key) : [.. Enumerable.Repeat(defaultValue, defaultSize)];
+
+    /// <summary>A write either stores its whole value or leaves the old one, and the result says which.</summary>
+    static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
 
     static void Write(string key, ArrayType type, int[] words)
     {

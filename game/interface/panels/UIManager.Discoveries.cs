@@ -42,7 +42,7 @@ public sealed partial class UIManager
     public void OpenMinOpenedCubeLevelPanel()
     {
         if (Control.canOpenMinCanOpenedCubeLevelPanel)
-            Run(IEOpenMinOpenedCubeLevelPanel((int)Control.lastMinCanOpenCubeLevel));
+            Run(IEOpenMinOpenedCubeLevelPanel());
     }
 
     public void OpenNewGunPanel(Warrior oldHighestOpenedGun, Warrior newHighestOpenedGun)
@@ -58,14 +58,14 @@ public sealed partial class UIManager
         panel.getRewardButton.ReplaceActions(() => ClosePanel(panel));
     }
 
-    /// <param name="oldLevel">Taken before the wait, in which one more merge may move it up to the new level.</param>
-    IEnumerator<Wait> IEOpenMinOpenedCubeLevelPanel(int oldLevel)
+    /// <summary>Both levels are read once it opens, so that a merge made in the meantime shows as the last step up.</summary>
+    IEnumerator<Wait> IEOpenMinOpenedCubeLevelPanel()
     {
         yield return Wait.Seconds(MinCubePanelDelay);
         var panel = canvasManager.minCanOpenCubePanel;
         OpenPanel(panel);
 
-        var newLevel = (int)Control.minCanOpenCubeLevel2;
+        var (oldLevel, newLevel) = ((int)Control.lastMinCanOpenCubeLevel, (int)Control.minCanOpenCubeLevel2);
         ShowCube(panel.cubeObj1, $"{oldLevel}", GeneralControl.CubeColor(oldLevel));
         ShowCube(panel.cubeObj2, $"{newLevel}", GeneralControl.CubeColor(newLevel));
         panel.infoText.Text = $"The smallest coin in the game is now {newLevel}";

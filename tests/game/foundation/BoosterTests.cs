@@ -74,6 +74,23 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void During_the_boost_a_shot_lands_later_and_a_new_best_cube_waits_to_be_announced()
+    {
+        using var game = Launch.Level(stack: [11, 11, 1], board: "1 . . . .", highestCube: 11);
+        game.TapToStart().Shoot(lane: 2).Shoot(lane: 2).Until(() => game.Control.canOpenNewCubePanel);
+        game.Control.SetActiveInfiniteCubeBoost(true);
+
+        game.Shoot(lane: 4);
+        var shotAt = GameTime.Now;
+        game.UntilSettled();
+        Assert.Equal(0.45f + 0.15f, GameTime.Now - shotAt, tolerance: 0.03f); // The landing, and a drop pass.
+
+        game.Until(() => !game.Control.isActiveInfiniteCubeBoost);
+        Assert.False(game.Seconds(2.1f).Canvas.newCubePanel.Owner.IsActive);
+        Assert.True(game.Seconds(0.3f).Canvas.newCubePanel.Owner.IsActive);
+    }
+
+    [Fact]
     public void A_loaded_booster_that_the_boost_unloads_is_paid_back()
     {
         using var game = WithBoosters("").TapToStart();

@@ -19,11 +19,22 @@ public sealed class LevelFlowTests
         }
 
         Assert.Equal([27, 28, 29, 30], scenes[..4]);
+        Assert.InRange(scenes[4], 5, 25); // The first replay, after 27 to 30.
         Assert.All(scenes[4..], scene => Assert.InRange(scene, 5, 28));
 
         var before = LevelManager.Instance;
         game.Hit(Key.R);
         Assert.Equal((true, scenes[^1], 45), (before.IsGone, Scene.Index, LevelManager.Instance.levelNumber));
+    }
+
+    [Theory]
+    [InlineData(new[] { 30, 29, 28, 27 }, 5, 25)]
+    [InlineData(new[] { 30, 0, 0, 0 }, 6, 28)] // A save from before the last scenes were kept.
+    public void A_replayed_level_is_drawn_from_all_of_its_range_and_only_from_it(int[] recent, int lowest, int highest)
+    {
+        var candidates = LevelManager.ReplayCandidates(recent);
+        var drawn = Enumerable.Range(0, 500).Select(seed => LevelManager.PickReplay(candidates, new Chance(seed))).ToHashSet();
+        Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1), drawn.Order());
     }
 
     [Fact]

@@ -38,4 +38,25 @@ public sealed class PreferenceArraysTests
         Assert.Equal(new LogEntry(LogKind.Error, error), Assert.Single(launch.Lines));
         Assert.Equal(text, Preferences.GetString("key"));
     }
+
+    [Fact]
+    public void A_write_that_cannot_be_made_says_so_and_leaves_the_stored_value()
+    {
+        using var launch = new Sandbox();
+        Assert.True(PreferenceArrays.SetIntArray("whole", [7]));
+        Assert.True(PreferenceArrays.SetVector2Array("pairs", [new(2, 3)]));
+        Assert.True(PreferenceArrays.SetBool("flag", true));
+
+        Assert.False(PreferenceArrays.SetIntArray("whole", null!));
+        Assert.False(PreferenceArrays.SetVector2Array("pairs", null!));
+        var elsewhere = true;
+        var thread = new Thread(() => elsewhere = PreferenceArrays.SetBool("flag", false)); // No launch runs there.
+        thread.Start();
+        thread.Join();
+        Assert.False(elsewhere);
+        Assert.Equal([7], PreferenceArrays.GetIntArray("whole"));
+        Assert.Equal([new(2, 3)], PreferenceArrays.GetVector2Array("pairs"));
+        Assert.True(PreferenceArrays.GetBool("flag"));
+        Assert.Empty(launch.Lines);
+    }
 }

@@ -61,6 +61,22 @@ public sealed class SavingTests
         Assert.Equal(stack, again.Stack);
     }
 
+    [Theory]
+    [InlineData(0)] // The moment that the start button can be reached.
+    [InlineData(0.5f)]
+    public void The_board_and_stack_of_the_upgrade_section_are_saved_once_however_soon_the_run_begins(float wait)
+    {
+        using var game = Launch.Level(stack: [3], board: ". . . 3 .", highestCube: Unbeatable, setup: Editor);
+        game.TapToStart().Shoot(lane: 2).Until(() => game.Upgrades.IsRunning).Seconds(wait);
+        game.DragCube(game.CubeAt(2), game.Upgrades.damageUpgradeField.Position, frames: 3).Push(game.Canvas.startRunButton);
+        Assert.Equal(GeneralControl.SectionType.RunSection, game.Seconds(1.5f).Control.sectionType);
+        Assert.Single(game.Lines, line => line.Text.StartsWith("DataSaveCube"));
+
+        using var again = game.Killed();
+        Assert.Equal(". . 4 . .", again.Board);
+        Assert.Empty(again.Stack);
+    }
+
     [Fact]
     public void A_quit_before_a_new_scenes_first_frame_changes_nothing()
     {
@@ -90,4 +106,7 @@ public sealed class SavingTests
         using var game = Launch.Level(save: () => Preferences.SetString(SaveKeys.Stack, "?"));
         Assert.Equal([1, 1, 1, 1, 1, 1, 1], game.Stack);
     }
+
+    /// <summary>Keeps the log on, so that each save is seen.</summary>
+    static void Editor(LaunchSetup setup) => setup.IsEditor = true;
 }

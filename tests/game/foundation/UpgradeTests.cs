@@ -19,6 +19,15 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_upgrade_section_begins_a_moment_after_the_last_shot_has_settled()
+    {
+        using var game = Launch.Level(stack: [3], highestCube: Unbeatable).TapToStart().Shoot(lane: 2).UntilSettled();
+        var settledAt = GameTime.Now;
+        game.Until(() => game.Control.sectionType == GeneralControl.SectionType.UpgradeSection);
+        Assert.Equal(0.8f, GameTime.Now - settledAt, tolerance: 0.03f);
+    }
+
+    [Fact]
     public void A_cube_sets_the_stat_of_the_field_it_is_dragged_onto_until_it_is_dragged_back()
     {
         using var game = Upgrading("11 . 5 . .");

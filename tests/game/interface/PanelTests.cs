@@ -67,6 +67,34 @@ public sealed class PanelTests
         Assert.Single(game.Lines, line => line.Text == "Cube to Smallest Level MergeField");
     }
 
+    [Theory]
+    [InlineData(2.9f, "2 3")]
+    [InlineData(3.2f, null)] // A new minimum of 3.5 is still the level 3 cube.
+    public void The_minimum_cube_panel_comes_only_when_the_smallest_cube_is_a_whole_level_larger(float saved, string? shown)
+    {
+        using var game = Launch.Level(stack: [11, 11, 1], board: "1 . . . .", highestCube: 11,
+            save: () => Preferences.SetFloat(SaveKeys.MinimumCube, saved)).ToNewCubePanel();
+        var minimum = game.Canvas.minCanOpenCubePanel;
+        game.Push(game.Canvas.newCubePanel.getRewardButton).Seconds(1.5f);
+
+        Assert.Equal(shown is not null, minimum.IsRunning);
+        if (shown is not null)
+            Assert.Equal(shown, string.Join(' ', [.. minimum.cubeObj1.Texts(), .. minimum.cubeObj2.Texts()]));
+    }
+
+    [Fact]
+    public void The_minimum_cube_panel_shows_a_merge_made_while_it_was_on_its_way()
+    {
+        using var game = Launch.Level(stack: [11, 11, 12, 1], board: "1 . . . .", highestCube: 11).ToNewCubePanel();
+        var minimum = game.Canvas.minCanOpenCubePanel;
+        game.Push(game.Canvas.newCubePanel.getRewardButton).Until(() => ScreenCanvas.GraphicAt(Launch.OpenSpace) is null);
+        game.Shoot(lane: 2).Until(() => game.Control.highestOpenedCubeLevel == 13);
+        Assert.False(minimum.IsRunning);
+
+        game.UntilShown(minimum);
+        Assert.Equal(["3", "4"], [.. minimum.cubeObj1.Texts(), .. minimum.cubeObj2.Texts()]);
+    }
+
     [Fact]
     public void A_panel_that_opens_late_waits_for_the_end_of_the_run()
     {
