@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cubevolley.Content;
+using Quenda.Monetization.InGameAds;
 using static Cubevolley.Game.CubeSpawner;
 using static Cubevolley.Game.GeneralControl;
 
@@ -80,6 +81,11 @@ static partial class Subjects
             new($"{stem}-run", () => IsRunning && IsEra() && IsInAction(beyond: UnderWay), 0),
         ];
     });
+
+    /// <summary>The billboard beside the track, once the back office has it show an ad, and the squad waits to run.</summary>
+    public static Subject Billboard(string name) => new(name, () => IsIn(SectionType.RunSection) &&
+        Scene.Find<QDIGAdPlacementWithRemoteConfig>() is { } spot && spot.Owner.Children.Any(placement => placement.IsActive),
+        SettleSeconds: 1.5f) { HoldsPlayer = true };
 
     /// <summary>Some panels take seconds to bring out all their rows and buttons.</summary>
     public static Subject Panel(string name, Func<CanvasManager, Panel> panel) =>
