@@ -12,7 +12,7 @@ public sealed partial class EraScenery
     const float BillboardClearing = 4.6f;
 
     static readonly Vector2 BillboardFace = new(7.2f, 4.2f);
-    const float LegHeight = 4.6f;
+    const float LegHeight = 5.8f;
 
     static float FaceMiddle => LegHeight + BillboardFace.Y / 2 + 0.3f;
 
