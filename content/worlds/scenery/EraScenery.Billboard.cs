@@ -25,8 +25,8 @@ public sealed partial class EraScenery
             .Box(Road.Darker(0.2f), new(1, 0.3f, 1), new(side * 2.3f, 0.15f, 0), bevel: 0.08f))));
 
     /// <summary>
-    /// One in-game ad placement with its five placements. Each is a whole billboard, so that none stands there while the
-    /// remote settings show no ad.
+    /// The spot of one in-game ad, with a billboard for each of the five providers that could fill it. Each is whole, so
+    /// that nothing stands there while the remote settings show no ad.
     /// </summary>
     SceneObject BuildBillboard()
     {
