@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Cubevolley.Content;
+using Quenda.Monetization.InGameAds;
 using static Cubevolley.Game.CubeSpawner;
 using static Cubevolley.Game.GeneralControl;
 
@@ -81,6 +82,10 @@ static partial class Subjects
         ];
     });
 
+    /// <summary>The billboard beside the track, once the back office has it show an ad, and the squad waits to run.</summary>
+    public static Subject Billboard(string name) =>
+        new(name, () => IsIn(SectionType.RunSection) && IsBillboardShown, SettleSeconds: 1.5f) { HoldsPlayer = true };
+
     /// <summary>Some panels take seconds to bring out all their rows and buttons.</summary>
     public static Subject Panel(string name, Func<CanvasManager, Panel> panel) =>
         Shown(name, canvas => panel(canvas).Owner, settleSeconds: 3) with { HoldsPlayer = true };
@@ -91,6 +96,9 @@ static partial class Subjects
     /// <summary>A level is in this section, and nothing lies over it.</summary>
     static bool IsIn(SectionType section) =>
         GeneralControl.InstanceOrNull?.sectionType == section && !ScriptedPlayer.IsSceneCovered;
+
+    static bool IsBillboardShown => Scene.Find<QDIGAdPlacementWithRemoteConfig>() is { } spot &&
+        spot.Owner.Children.Any(placement => placement.IsActive);
 
     static bool HasLoaded(CubeType kind) => IsAiming && Control.currentCoinObj!.Get<Coin>().Kind == kind;
 

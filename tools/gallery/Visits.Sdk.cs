@@ -26,6 +26,14 @@ public static partial class Visits
             Errand = game => game.OpenLevel().Engine.Setup.Settings.Offline = true,
         },
 
+        // No provider fills the billboard, so it shows its local placeholders in turn.
+        new(Subjects.Billboard("ad-in-game"))
+        {
+            Arrange = Serving(new { InGameAdsConfig = "12345" }),
+            Errand = game => game.OpenLevel(),
+            Levels = 1,
+        },
+
         // The game itself shows neither of these.
         AdView("ad-banner", QDMediation.ShowBanner),
         AdView("ad-rectangle", placement => QDMediation.ShowMrec(null, placement)),

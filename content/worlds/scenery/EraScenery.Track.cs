@@ -27,6 +27,7 @@ public sealed partial class EraScenery
             Weather.AddTo(sides, new(0, 7, z + StretchLength / 2), new(14, 5, StretchLength / 2), count: 50);
         }
 
+        sides.AddChild(BuildBillboard()).LocalPosition = BillboardPlace + new Vector3(0, LandHeight, fromZ);
         return sides;
     }
 
@@ -44,6 +45,9 @@ public sealed partial class EraScenery
             layout.Put(landmark, side * (ClearX + landmark.Radius), z, yaw: side * 18);
         }
 
+        // Nothing tall stands on the billboard's plot, nor between it and the camera.
+        layout.KeepClear(BillboardPlace.X, BillboardPlace.Z, BillboardClearing)
+            .KeepClear(BillboardPlace.X, BillboardPlace.Z - 2 * BillboardClearing, BillboardClearing);
         layout.Put(Flock, 14, StretchLength * 0.1f, height: 8).Put(Flock, -14, StretchLength * 0.7f, height: 9);
         return layout.Strew(Tall, 18, (ClearX, 19), (0, StretchLength)).Strew(Low, 14, (ClearX, 13), (0, StretchLength));
     }

@@ -60,7 +60,10 @@ public sealed partial class EraScenery
         get
         {
             Decor[] decors = [.. Landmarks, .. Tall, .. Low, Verge, Flock];
-            Mesh?[] own = [SkyMesh, Podium, Ground(CampLength, middleGap: 0), Ground(StretchLength, middleGap: RoadSideX)];
+            Mesh?[] own =
+            [
+                SkyMesh, Podium, BillboardStand, Ground(CampLength, middleGap: 0), Ground(StretchLength, middleGap: RoadSideX),
+            ];
             return own.OfType<Mesh>().Concat(decors.SelectMany(decor => decor.Parts).Select(part => part.Mesh));
         }
     }

@@ -12,6 +12,7 @@ sealed class Layout
 
     readonly Chance chance = new(7);
     readonly List<Piece> pieces = [];
+    readonly List<(Vector2 Place, float Radius)> clearings = [];
 
     public IReadOnlyList<Piece> Pieces => pieces;
 
@@ -19,6 +20,13 @@ sealed class Layout
     {
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Space.Euler(0, yaw, 0));
         pieces.Add(new(decor, pose with { Translation = new(x, height, z) }, decor.Radius * scale, chance.Between(0, 60)));
+        return this;
+    }
+
+    /// <summary>Keeps a round piece of ground free of strewn pieces, for something that stands there on its own.</summary>
+    public Layout KeepClear(float x, float z, float radius)
+    {
+        clearings.Add((new(x, z), radius));
         return this;
     }
 
@@ -44,8 +52,10 @@ sealed class Layout
         return this;
     }
 
-    bool IsFree(float x, float z, float radius) => pieces.TrueForAll(piece =>
-        Vector3.Distance(piece.Pose.Translation, new(x, 0, z)) > (piece.Radius + radius) * Closeness);
+    bool IsFree(float x, float z, float radius) =>
+        pieces.TrueForAll(piece =>
+            Vector3.Distance(piece.Pose.Translation, new(x, 0, z)) > (piece.Radius + radius) * Closeness) &&
+        clearings.TrueForAll(clearing => Vector2.Distance(clearing.Place, new(x, z)) > clearing.Radius + radius);
 
     /// <param name="Phase">Seconds by which its movement is ahead, so that neighbours are out of step.</param>
     public readonly record struct Piece(Decor Decor, Matrix4x4 Pose, float Radius, float Phase);

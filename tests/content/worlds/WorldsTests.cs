@@ -1,3 +1,5 @@
+using Quenda.Monetization.InGameAds;
+
 namespace Cubevolley.Tests;
 
 public sealed class WorldsTests : IDisposable
@@ -44,6 +46,11 @@ public sealed class WorldsTests : IDisposable
         var sides = Scene.Add(EraScenery.Of(Eras[era]).BuildTrackSides(-30, 400));
         sides.FindAllBelow<ParticleEmitter>().ForEach(weather => weather.Enabled = false);
         camera.FieldOfView = 50;
+
+        // The billboard is bare until the remote settings name a placement, and any of them may be the one on show.
+        var billboard = Assert.Single(sides.FindAllBelow<QDIGAdPlacementWithRemoteConfig>()).Owner;
+        foreach (var placement in billboard.Children)
+            placement.SetActive(true);
 
         for (var z = 0; z < 160; z += 40)
         {

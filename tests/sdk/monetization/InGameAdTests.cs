@@ -68,6 +68,27 @@ public class InGameAdTests
         Assert.Equal(("2", "1"), (Shown(left), Shown(spot)));
     }
 
+    [Theory]
+    [InlineData("- - -")]
+    [InlineData("3 1 3", "InGameAdsConfig=31", "InGameAdsBackfillRefreshRate=2")]
+    public void The_billboard_beside_a_level_s_track_shows_what_the_remote_settings_name_in_turn(
+        string expected, params string[] remote)
+    {
+        using var game = Launch.Boot(setup: setup => setup.Settings.RemoteConfig = [AdsLaunch.ConfigEntry(remote)])
+            .Until(() => CanvasManager.InstanceOrNull is not null).Seconds(3).ToRun();
+        var billboard = Assert.Single(Scene.FindAll<QDIGAdPlacementWithRemoteConfig>()).Owner;
+
+        var shown = expected.Split(' ').Select(_ =>
+        {
+            var now = Shown(billboard);
+            game.Seconds(2);
+            return now;
+        });
+
+        Assert.Equal(expected, string.Join(' ', shown));
+        Assert.Empty(game.Errors);
+    }
+
     static SceneObject AddSpot() => Scene.Add(Spot());
 
     static SceneObject Spot()
@@ -81,7 +102,9 @@ public class InGameAdTests
         return spot;
     }
 
-    static string Shown(SceneObject spot) => spot.Children.SingleOrDefault(placement => placement.IsActive)?.Name ?? "-";
+    /// <summary>The number of the placement on show.</summary>
+    static string Shown(SceneObject spot) =>
+        spot.Children.SingleOrDefault(placement => placement.IsActive)?.Name.Split(' ')[^1] ?? "-";
 
     sealed class ProviderSettings : QDModuleSettingsAbstract<ProviderSettings>;
 
