@@ -26,6 +26,9 @@ public sealed class MergeTests
     [InlineData("2 . . . . / 2 . . . . / 2 . . . . / 2 . . . .", "2 . . . . / 4 . . . .")]
     [InlineData("2 2 . . . / 2 2 . . .", "4 2 . . .")]
     [InlineData("1 . . . . / . . . . . / 2 . . . . / . . . . 3", "1 . . . 3 / 2 . . . .")]
+
+    // Lane by lane, the corner of the L comes after both 50s; bringing it forward puts the second 50 first.
+    [InlineData("50 50 3 52 . / . . 3 3 .", ". 51 5 52 .")]
     public void A_saved_board_settles_before_the_first_shot(string saved, string settled)
     {
         using var game = Launch.Level(board: saved);
