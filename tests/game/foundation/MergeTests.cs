@@ -69,12 +69,17 @@ public sealed class MergeTests
         Assert.Equal([LevelStatus.Fail], reports);
         Assert.Equal(35, PreferenceArrays.GetIntArray(SaveKeys.BoardLevels).Length);
 
+        var ear = new Ear();
+        game.Engine.Setup.Audio = ear;
         game.Push(game.Canvas.noSpaceFailPanel.getRewardButton).Control.MakeSpaceInGrid();
         game.Until(() => game.Control.currentCoinObj is not null).UntilSettled().AssertConsistent();
         var levels = game.Control.coinListInMergeField.ConvertAll(cube => cube.level);
         Assert.Equal(25, levels.Count);
         Assert.Equal([32, 33, 34, 40], levels.Order().TakeLast(4));
         Assert.False(GameManager.Instance.levelEnd);
+
+        // The cubes that go only shake and vanish: they were neither merged nor gained.
+        Assert.DoesNotContain(ear.Heard, Sounds.Merges.Contains);
     }
 
     [Fact]
