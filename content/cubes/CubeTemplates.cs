@@ -11,6 +11,9 @@ public static class CubeTemplates
     const float Height = SlabCount * CubeSlab.Height;
     const int SlabCount = 4;
 
+    /// <summary>Common enough to be met in every game, rare enough to stay an event.</summary>
+    const int MilestoneLevels = 5;
+
     /// <summary>
     /// Each is far from the two before and after it, and there are more than the levels that usually share a board.
     /// </summary>
@@ -57,8 +60,17 @@ public static class CubeTemplates
         return cube;
     }
 
-    /// <summary>Merge sounds climb in threes. A higher index would announce a combo that the player never made.</summary>
-    static int ComboIndexOf(int level) => (level + 1) % Coin.FirstComboIndex;
+    /// <summary>
+    /// Everyday merges climb through the three lowest sounds. Every fifth level is a milestone, praised with a combo text
+    /// and one of the higher sounds, each milestone a step above the one before until the scale starts again.
+    /// </summary>
+    static int ComboIndexOf(int level)
+    {
+        if (level % MilestoneLevels != 0)
+            return (level + 1) % Coin.FirstComboIndex;
+        var milestoneSteps = Sounds.Merges.Count - Coin.FirstComboIndex;
+        return Coin.FirstComboIndex + (level / MilestoneLevels - 1) % milestoneSteps;
+    }
 
     static Coin BuildRainbow()
     {

@@ -47,6 +47,9 @@ static class GameInterface
     static SceneObject ComboText()
     {
         var combo = Place.Center(0, 0, 520, 160).Build("Combo");
+
+        // It rises from above the cube, clear of the cube's own number.
+        combo.Get<UiRect>().Pivot = new(0.5f, 0);
         combo.AddText("Praise", "GOOD!", 80, Place.Top(0, -44, 520, 96), Palette.Gold);
         combo.AddText("Count", "3X COMBO", 52, Place.Bottom(0, 34, 520, 64));
         return combo;

@@ -40,6 +40,7 @@ static partial class Subjects
         new("section-merge", () => HasLoaded(CubeType.NormalCube) && IsBoardBusy && Input.PointerHeld, 0.1f),
         new("section-merge-rainbow", () => HasLoaded(CubeType.RainbowCube), 0.1f),
         new("section-merge-bomb", () => HasLoaded(CubeType.BombCube), 0.1f),
+        new("section-merge-combo", () => IsMerging && Canvas.Owner.Children.Any(child => child.Name == "Combo"), 0.3f),
         new("section-upgrade-first", () => IsIn(SectionType.UpgradeSection), 0.9f),
         new("section-upgrade", () => IsIn(SectionType.UpgradeSection) && Scene.Index > 17 && Canvas.startRunButton.IsRunning),
         new("section-run-start", () => IsIn(SectionType.RunSection), 1.5f) { HoldsPlayer = true },

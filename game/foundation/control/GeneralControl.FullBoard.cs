@@ -49,7 +49,7 @@ public sealed partial class GeneralControl
             TakeOffBoard(victim);
             victim.Owner.TweenShakeRotation(5, 3, ClearSeconds);
             yield return Wait.Seconds(ClearSeconds);
-            victim.DestroyMeStack();
+            victim.SetActive(false);
             victim.Owner.Destroy(afterSeconds: 3);
         }
 

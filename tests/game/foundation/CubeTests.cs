@@ -31,4 +31,23 @@ public sealed class CubeTests
         Assert.Equal(texts, game.Seconds(0.1f).Canvas.Owner.Children.Count);
         Assert.Equal(pitch, cube.Owner.Get<SoundPlayer>().Pitch, 0.001f);
     }
+
+    [Theory]
+    [InlineData(3, 2, null)] // Into 4: an everyday merge.
+    [InlineData(4, 3, "GOOD!")]
+    [InlineData(9, 4, "NICE!")]
+    [InlineData(24, 7, "AWESOME!")] // The top of the scale,
+    [InlineData(29, 3, "GOOD!")] // which then starts again.
+    public void Merging_into_every_fifth_level_is_praised_with_a_higher_sound(int pair, int clip, string? praise)
+    {
+        using var game = Launch.Level(stack: [pair, 9], board: $". . . {pair} .", highestCube: Boards.Unbeatable);
+        var ear = new Ear();
+        game.Engine.Setup.Audio = ear;
+
+        game.TapToStart().Shoot(lane: 2).Seconds(2.5f);
+
+        Assert.Contains(Sounds.Merges[clip], ear.Heard);
+        var combo = game.Canvas.Owner.Children.Select(text => text.Texts()[0]);
+        Assert.Equal(praise is null ? [] : [praise], combo);
+    }
 }

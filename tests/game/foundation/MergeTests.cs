@@ -26,6 +26,9 @@ public sealed class MergeTests
     [InlineData("2 . . . . / 2 . . . . / 2 . . . . / 2 . . . .", "2 . . . . / 4 . . . .")]
     [InlineData("2 2 . . . / 2 2 . . .", "4 2 . . .")]
     [InlineData("1 . . . . / . . . . . / 2 . . . . / . . . . 3", "1 . . . 3 / 2 . . . .")]
+
+    // Lane by lane, the corner of the L comes after both 50s; bringing it forward puts the second 50 first.
+    [InlineData("50 50 3 52 . / . . 3 3 .", ". 51 5 52 .")]
     public void A_saved_board_settles_before_the_first_shot(string saved, string settled)
     {
         using var game = Launch.Level(board: saved);
@@ -66,12 +69,17 @@ public sealed class MergeTests
         Assert.Equal([LevelStatus.Fail], reports);
         Assert.Equal(35, PreferenceArrays.GetIntArray(SaveKeys.BoardLevels).Length);
 
+        var ear = new Ear();
+        game.Engine.Setup.Audio = ear;
         game.Push(game.Canvas.noSpaceFailPanel.getRewardButton).Control.MakeSpaceInGrid();
         game.Until(() => game.Control.currentCoinObj is not null).UntilSettled().AssertConsistent();
         var levels = game.Control.coinListInMergeField.ConvertAll(cube => cube.level);
         Assert.Equal(25, levels.Count);
         Assert.Equal([32, 33, 34, 40], levels.Order().TakeLast(4));
         Assert.False(GameManager.Instance.levelEnd);
+
+        // The cubes that go only shake and vanish: they were neither merged nor gained.
+        Assert.DoesNotContain(ear.Heard, Sounds.Merges.Contains);
     }
 
     [Fact]

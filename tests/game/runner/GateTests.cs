@@ -68,11 +68,4 @@ public sealed class GateTests
         run.Game.Seconds(2.1f);
         Assert.Empty(gate.wallObj.Children);
     }
-
-    sealed class Ear : IAudioOutput
-    {
-        public List<Sound> Heard { get; } = [];
-
-        public void Play(Sound sound, float volume, float pitch) => Heard.Add(sound);
-    }
 }
